@@ -1,0 +1,31 @@
+using Vromble.Engine;
+using Vromble.Game;
+
+namespace Vromble.App;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        AppOptions options;
+        try { options = AppOptions.Parse(args); }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(AppOptions.Usage);
+            return 2;
+        }
+        if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
+
+        using var host = new GameHost(new HostOptions { DataDir = options.DataDir });
+        GameContent.Install(host);
+        var scene = options.Scene ?? GameContent.FirstScene;
+        if (!host.Scenes.Exists(scene))
+        {
+            Console.Error.WriteLine($"unknown scene '{scene}'");
+            return 2;
+        }
+        host.Start(scene);
+        return HeadlessLoop.Run(host, options);
+    }
+}

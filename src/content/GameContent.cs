@@ -1,0 +1,15 @@
+using Vromble.Engine;
+
+namespace Vromble.Game;
+
+/// <summary>Puts the game's scenes and templates into a host, in build order.</summary>
+public static class GameContent
+{
+    /// <summary>The scene the game starts in.</summary>
+    public const string FirstScene = "0_Splash";
+
+    public static void Install(GameHost host)
+    {
+        host.Scenes.Register(FirstScene, PlaceholderScene.Build(FirstScene));
+    }
+}

@@ -1,0 +1,243 @@
+namespace Vromble.Engine;
+
+/// <summary>Drives wake, enable, start, the per-frame calls, disable and destruction of every live component.</summary>
+internal sealed class Lifecycle
+{
+    readonly GameHost _host;
+    readonly List<Component> _live = new();          // woken, not yet torn down, in wake order
+    readonly List<(Component c, int frame)> _pendingStart = new();
+    readonly List<GameObject> _doomedObjects = new();
+    readonly List<Component> _doomedComponents = new();
+    bool _liveDirty;
+
+    public Lifecycle(GameHost host) { _host = host; }
+
+    public IReadOnlyList<Component> Live => _live;
+
+    public void ComponentAdded(Component c)
+    {
+        var go = c.GameObject;
+        if (go.IsTemplate || go.Building || go.IsDestroyed) return;
+        if (go.ActiveInHierarchy) Wake(c);
+    }
+
+    /// <summary>Wakes (and enables) every component of an active tree that has not woken yet, parents first.</summary>
+    public void WakeTree(GameObject root)
+    {
+        if (root.IsDestroyed || !root.ActiveInHierarchy) return;
+        foreach (var c in root.Components.ToArray())
+            if (!c.Woken && !c.IsDestroyed) Wake(c);
+        foreach (var child in root.Transform.Children.ToArray()) WakeTree(child.GameObject);
+    }
+
+    void Wake(Component c)
+    {
+        c.Woken = true;
+        _live.Add(c);
+        Call(c, static x => x.OnWake(), "OnWake");
+        if (c.IsDestroyed) return;   // removed during wake: it never starts
+        _pendingStart.Add((c, _host.Clock.FrameCount));
+        if (c.Enabled && c.GameObject.ActiveInHierarchy) Enable(c);
+    }
+
+    void Enable(Component c)
+    {
+        c.EnableCalled = true;
+        Call(c, static x => x.OnEnable(), "OnEnable");
+    }
+
+    void Disable(Component c)
+    {
+        c.EnableCalled = false;
+        Call(c, static x => x.OnDisable(), "OnDisable");
+    }
+
+    public void EnableIfLive(Component c)
+    {
+        if (c.Woken && !c.EnableCalled && c.GameObject.ActiveInHierarchy) Enable(c);
+    }
+
+    public void DisableIfEnabled(Component c)
+    {
+        if (c.EnableCalled) Disable(c);
+    }
+
+    public void ActiveChanged(GameObject go, bool wasActiveInHierarchy)
+    {
+        if (go.IsTemplate || go.Building || go.IsDestroyed) return;
+        var now = go.ActiveInHierarchy;
+        if (now == wasActiveInHierarchy) return;
+        if (now) Activate(go);
+        else Deactivate(go);
+    }
+
+    void Activate(GameObject go)
+    {
+        if (!go.ActiveInHierarchy || go.IsDestroyed) return;
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            if (!c.Woken) Wake(c);
+            else if (c.Enabled && !c.EnableCalled) Enable(c);
+        }
+        foreach (var child in go.Transform.Children.ToArray()) Activate(child.GameObject);
+    }
+
+    void Deactivate(GameObject go)
+    {
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c.EnableCalled) Disable(c);
+            _host.Routines.StopAll(c);
+            _host.Calls.CancelAll(c);
+        }
+        foreach (var child in go.Transform.Children.ToArray())
+            if (child.GameObject.ActiveSelf) Deactivate(child.GameObject);
+    }
+
+    public void RunStarts()
+    {
+        if (_pendingStart.Count == 0) return;
+        var frame = _host.Clock.FrameCount;
+        var batch = _pendingStart.ToArray();
+        _pendingStart.Clear();
+        foreach (var (c, wokenFrame) in batch)
+        {
+            if (c.IsDestroyed || c.Started) continue;
+            if (wokenFrame >= frame || !c.IsActiveAndEnabled) { _pendingStart.Add((c, wokenFrame)); continue; }
+            c.Started = true;
+            Call(c, static x => x.OnStart(), "OnStart");
+        }
+    }
+
+    public void RunSteps() => ForEachRunning(CallKind.Step);
+    public void RunFrames() => ForEachRunning(CallKind.Frame);
+    public void RunLateFrames() => ForEachRunning(CallKind.Late);
+
+    enum CallKind { Step, Frame, Late }
+
+    void ForEachRunning(CallKind kind)
+    {
+        var count = _live.Count;   // components woken during this pass wait for the next
+        for (var i = 0; i < count; i++)
+        {
+            var c = _live[i];
+            if (!c.Started || c.IsDestroyed || !c.Enabled) continue;
+            var overrides = Overrides.Of(c.GetType());
+            switch (kind)
+            {
+                case CallKind.Step when overrides.Step && c.GameObject.ActiveInHierarchy:
+                    Call(c, static x => x.OnStep(), "OnStep"); break;
+                case CallKind.Frame when overrides.Frame && c.GameObject.ActiveInHierarchy:
+                    Call(c, static x => x.OnFrame(), "OnFrame"); break;
+                case CallKind.Late when overrides.Late && c.GameObject.ActiveInHierarchy:
+                    Call(c, static x => x.OnLateFrame(), "OnLateFrame"); break;
+            }
+        }
+    }
+
+    /// <summary>Marks an object and its tree destroyed at once; the callbacks follow at the end of the frame.</summary>
+    public void Destroy(GameObject go)
+    {
+        if (go.IsDestroyed) return;
+        MarkDestroyed(go);
+        _doomedObjects.Add(go);
+    }
+
+    public void Destroy(Component c)
+    {
+        if (c.IsDestroyed) return;
+        c.IsDestroyed = true;
+        _doomedComponents.Add(c);
+    }
+
+    static void MarkDestroyed(GameObject go)
+    {
+        go.IsDestroyed = true;
+        foreach (var c in go.Components) c.IsDestroyed = true;
+        foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
+    }
+
+    /// <summary>Delivers disable and destroyed callbacks for everything destroyed this frame, and lets go of it.</summary>
+    public void FlushDestroyed()
+    {
+        while (_doomedComponents.Count > 0 || _doomedObjects.Count > 0)
+        {
+            var comps = _doomedComponents.ToArray(); _doomedComponents.Clear();
+            foreach (var c in comps) TearDown(c, detach: true);
+            var objs = _doomedObjects.ToArray(); _doomedObjects.Clear();
+            foreach (var go in objs) TearDownTree(go);
+        }
+        if (_liveDirty) { _live.RemoveAll(c => c.CallbacksDone); _liveDirty = false; }
+    }
+
+    /// <summary>Destroys an object with its callbacks at once (scene unloads).</summary>
+    public void DestroyNow(GameObject go)
+    {
+        MarkDestroyed(go);
+        TearDownTree(go);
+    }
+
+    void TearDownTree(GameObject root)
+    {
+        var all = new List<GameObject>();
+        CollectTree(root, all);
+        foreach (var g in all)
+            foreach (var c in g.Components.ToArray())
+                if (c.EnableCalled && !c.CallbacksDone) Disable(c);
+        foreach (var g in all)
+            foreach (var c in g.Components.ToArray()) TearDown(c, detach: false);
+        var wasRoot = root.Transform.Parent == null;
+        root.Transform.DetachForDestroy();
+        _host.Objects.Unroot(root, wasRoot);
+    }
+
+    static void CollectTree(GameObject g, List<GameObject> into)
+    {
+        into.Add(g);
+        foreach (var child in g.Transform.Children) CollectTree(child.GameObject, into);
+    }
+
+    void TearDown(Component c, bool detach)
+    {
+        if (c.CallbacksDone) return;
+        if (c.EnableCalled) Disable(c);
+        c.CallbacksDone = true;
+        if (c.Woken) Call(c, static x => x.OnDestroyed(), "OnDestroyed");
+        _host.Routines.StopAll(c);
+        _host.Calls.CancelAll(c);
+        if (detach) c.GameObject.RemoveComponentNow(c);
+        _liveDirty = true;
+    }
+
+    /// <summary>Every call into a component goes through here: an exception is logged and the frame goes on.</summary>
+    public void Call(Component c, Action<Component> call, string what)
+    {
+        try { call(c); }
+        catch (Exception e) { Log.Error($"{c.GetType().Name}.{what} on '{c.GameObject?.Name}': {e.Message}"); }
+    }
+
+    /// <summary>Which per-frame hooks a component type overrides, so the frame loop skips the rest.</summary>
+    sealed class Overrides
+    {
+        static readonly Dictionary<Type, Overrides> Cache = new();
+        public bool Step, Frame, Late;
+
+        public static Overrides Of(Type t)
+        {
+            lock (Cache)
+            {
+                if (Cache.TryGetValue(t, out var o)) return o;
+                o = new Overrides { Step = Has(t, "OnStep"), Frame = Has(t, "OnFrame"), Late = Has(t, "OnLateFrame") };
+                Cache[t] = o;
+                return o;
+            }
+        }
+
+        static bool Has(Type t, string name)
+        {
+            var m = t.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public);
+            return m != null && m.DeclaringType != typeof(Component);
+        }
+    }
+}

@@ -318,6 +318,25 @@ public class TweenTests
     }
 
     [Fact]
+    public void Colours_and_rotations_blend_through_the_generic_tween()
+    {
+        var (game, box) = Make();
+        using var _ = game;
+        var tint = Color.White;
+        var fade = Tweens.To(() => tint, c => tint = c, Color.Clear, 1f).SetEase(Ease.Linear);
+        Tweens.To(() => box.Rotation, q => box.Rotation = q, Euler.ToQuaternion(0, 0, 90), 1f).SetEase(Ease.Linear);
+        var updates = 0;
+        fade.OnUpdate(() => updates++);
+        game.RunSeconds(0.5f);
+        Near(0.5f, tint.A);
+        Near(45f, box.EulerAngles.Z, 0.1f);
+        game.RunSeconds(0.5f);
+        Assert.Equal(Color.Clear, tint);
+        Near(90f, box.EulerAngles.Z, 0.01f);
+        Assert.Equal(60, updates);
+    }
+
+    [Fact]
     public void A_jump_peaks_near_its_power_and_lands_on_its_end()
     {
         var (game, box) = Make();

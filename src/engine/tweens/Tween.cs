@@ -51,8 +51,6 @@ public abstract class Tween
     /// <summary>False once killed or finished (or once its sequence is).</summary>
     public bool IsActive => !Ended && (Owner == null || Owner.IsActive);
     public bool IsPlaying => IsActive && (Owner?.IsPlaying ?? !_paused);
-    /// <summary>The last update reached the end of the last loop.</summary>
-    public bool IsComplete => AtEnd;
 
     internal bool Ended { get; private set; }
     internal bool Started { get; private set; }
@@ -67,7 +65,7 @@ public abstract class Tween
     internal virtual bool CanFinish => true;
 
     public void Pause() { if (!Ended) _paused = true; }
-    public void Play() => _paused = false;
+    public void Play() { if (!Ended) _paused = false; }
 
     /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and runs its completion callback.</summary>
     public void Kill(bool complete = false)

@@ -137,6 +137,32 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Sprite_and_colour_keys_reach_the_sprite_renderer_and_a_missing_renderer_logs_once()
+    {
+        var texture = new Texture(4, 4);
+        Sprite open = Sprite.FromTexture(texture), shut = Sprite.FromTexture(texture);
+        var clip = new AnimationClip("blink", 1f, loop: true)
+            .Sprite("", (0, open), (0.5f, shut))
+            .Color("", (0, Color.White), (1, new Color(1, 1, 1, 0)))
+            .Color("Shadow", (0, Color.Black));
+        var m = new StateMachine();
+        m.AddState("blink", clip);
+        var (game, a) = Make(m, go =>
+        {
+            go.AddComponent<SpriteRenderer>();
+            new GameObject("Shadow", go.Transform);
+        });
+        using var _ = game;
+        var r = a.GetComponent<SpriteRenderer>()!;
+        game.Step(16);                     // 0.25 s
+        Assert.Same(open, r.Sprite);
+        Assert.Equal(0.75f, r.Color.A, 3);
+        game.Step(30);                     // 0.75 s
+        Assert.Same(shut, r.Sprite);
+        Assert.Single(game.Log, l => l.Contains("no sprite renderer on 'Shadow'"));
+    }
+
+    [Fact]
     public void A_cross_fade_blends_over_a_fraction_of_the_state_being_left()
     {
         var m = new StateMachine();

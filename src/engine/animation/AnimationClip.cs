@@ -47,6 +47,12 @@ public sealed class AnimationClip
 
     public AnimationClip Active(string path, params (float Time, bool Active)[] keys) => Add(new ActiveTrack(path, keys));
 
+    /// <summary>The picture of the sprite renderer on the object.</summary>
+    public AnimationClip Sprite(string path, params (float Time, Sprite? Sprite)[] keys) => Add(new SpriteTrack(path, keys));
+
+    /// <summary>The tint and alpha of the sprite renderer on the object.</summary>
+    public AnimationClip Color(string path, params (float Time, Color Color)[] keys) => Add(new ColorTrack(path, keys));
+
     /// <summary>Adds a track of any kind; one track per property and path.</summary>
     public AnimationClip Add(ClipTrack track)
     {

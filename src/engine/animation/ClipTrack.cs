@@ -23,6 +23,8 @@ public abstract class ClipTrack
     /// <summary>Stepped tracks hold each key until the next one, and switch halfway through a cross-fade.</summary>
     internal virtual bool Stepped => false;
 
+    /// <summary>What the target lacks for this track to animate it (such as "sprite renderer"), or null.</summary>
+    internal virtual string? Needs(GameObject target) => null;
     internal abstract PoseValue Sample(float time);
     internal abstract PoseValue Read(GameObject target);
     internal abstract void Write(GameObject target, PoseValue value);

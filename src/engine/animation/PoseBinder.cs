@@ -11,14 +11,14 @@ internal sealed class PoseBinder
 
     public bool TryRead(ClipTrack track, out PoseValue value)
     {
-        var target = Find(track.Path);
+        var target = Find(track);
         value = target == null ? default : track.Read(target);
         return target != null;
     }
 
     public void Write(ClipTrack track, PoseValue value)
     {
-        var target = Find(track.Path);
+        var target = Find(track);
         if (target == null) return;
         if (!_defaults.ContainsKey(track.Binding)) _defaults[track.Binding] = (track, track.Read(target));
         track.Write(target, value);
@@ -27,7 +27,16 @@ internal sealed class PoseBinder
     public void RestoreDefaults()
     {
         foreach (var (track, value) in _defaults.Values)
-            if (Find(track.Path) is { } target) track.Write(target, value);
+            if (Find(track) is { } target) track.Write(target, value);
+    }
+
+    /// <summary>The object a track animates, when it is there and has what the track needs.</summary>
+    GameObject? Find(ClipTrack track)
+    {
+        var target = Find(track.Path);
+        if (target == null || track.Needs(target) is not { } missing) return target;
+        _owner.ReportOnce($"animator on '{_owner.Name}' finds no {missing} on '{(track.Path.Length == 0 ? _owner.Name : track.Path)}' to key its {track.Property.ToLowerInvariant()}");
+        return null;
     }
 
     GameObject? Find(string path)

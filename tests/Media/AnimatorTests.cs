@@ -163,6 +163,25 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Layers_play_their_own_states_and_a_later_layer_writes_over_an_earlier_one()
+    {
+        var m = new StateMachine();
+        m.AddState("drive", new AnimationClip("drive", 1f, loop: true).Position("", (0, X(1))).Scale("Face", (0, Vector3.One)));
+        var face = m.AddLayer("face");
+        face.AddState("still");
+        face.AddState("grin", new AnimationClip("grin", 0.5f).Scale("Face", (0, new Vector3(2, 2, 1))));
+        var (game, a) = Make(m, go => new GameObject("Face", go.Transform));
+        using var _ = game;
+        game.Step();
+        a.Play("grin", layer: 1);
+        game.Step(2);
+        Assert.Equal("drive", a.CurrentState(0).Name);
+        Assert.Equal("grin", a.CurrentState(1).Name);
+        Assert.Equal(1f, a.Transform.LocalPosition.X);
+        Assert.Equal(2f, a.Transform.Find("Face")!.LocalScale.X);
+    }
+
+    [Fact]
     public void A_cross_fade_blends_over_a_fraction_of_the_state_being_left()
     {
         var m = new StateMachine();

@@ -16,7 +16,8 @@ public sealed class AnimationSystem : IFrameSystem
     readonly List<IAnimated> _live = new();
     readonly List<IAnimated> _ticking = new();
 
-    public AnimationSystem(GameHost host) { _ = host; }
+    /// <summary>Made by the host on first use (GetSystem).</summary>
+    public AnimationSystem(GameHost host) { }
 
     internal void Add(IAnimated a)
     {

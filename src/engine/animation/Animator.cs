@@ -61,9 +61,6 @@ public sealed class Animator : Component, IAnimated
     public StateStatus CurrentState(int layer = 0) =>
         Build() && layer >= 0 && layer < _layers!.Length ? _layers[layer].Status : new StateStatus("", 0f, 0f, false, false);
 
-    public bool HasState(string state, int layer = 0) =>
-        Machine != null && layer >= 0 && layer < Machine.Layers.Count && Machine.Layers[layer].Find(state) != null;
-
     /// <summary>Puts back every property the animator has moved, the parameters' defaults and each layer's initial state.</summary>
     public void ResetToInitial()
     {

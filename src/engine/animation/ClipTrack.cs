@@ -14,9 +14,6 @@ public abstract class ClipTrack
     protected ClipTrack(string path) { Path = path ?? ""; }
 
     public string Path { get; }
-    /// <summary>The time of the last key.</summary>
-    public abstract float EndTime { get; }
-
     /// <summary>Names the animated property, so blends and resets of different clips meet the same value.</summary>
     internal abstract string Property { get; }
     internal string Binding => Path + "\u0001" + Property;
@@ -69,7 +66,6 @@ internal sealed class VectorTrack : ClipTrack
         (_times, _values) = SortKeys(keys);
     }
 
-    public override float EndTime => _times[^1];
     internal override string Property => _property.ToString();
 
     internal override PoseValue Sample(float time)
@@ -124,7 +120,6 @@ internal sealed class ActiveTrack : ClipTrack
 
     public ActiveTrack(string path, (float Time, bool Value)[] keys) : base(path) => (_times, _values) = SortKeys(keys);
 
-    public override float EndTime => _times[^1];
     internal override string Property => "Active";
     internal override bool Stepped => true;
 

@@ -10,7 +10,6 @@ internal sealed class SpriteTrack : ClipTrack
 
     public SpriteTrack(string path, (float Time, Sprite? Value)[] keys) : base(path) => (_times, _values) = SortKeys(keys);
 
-    public override float EndTime => _times[^1];
     internal override string Property => "Sprite";
     internal override bool Stepped => true;
     internal override string? Needs(GameObject target) => target.GetComponent<SpriteRenderer>() == null ? "sprite renderer" : null;
@@ -32,7 +31,6 @@ internal sealed class ColorTrack : ClipTrack
 
     public ColorTrack(string path, (float Time, Color Value)[] keys) : base(path) => (_times, _values) = SortKeys(keys);
 
-    public override float EndTime => _times[^1];
     internal override string Property => "Color";
     internal override string? Needs(GameObject target) => target.GetComponent<SpriteRenderer>() == null ? "sprite renderer" : null;
 

@@ -20,6 +20,8 @@ public sealed class Canvas : Component
     float _scaleFactor = 1f;
 
     public CanvasMode Mode { get; set; } = CanvasMode.ScreenOverlay;
+    /// <summary>The camera a camera canvas stands in front of; for a world canvas, the camera that turns pointers into its world (the main camera when not set).</summary>
+    public Camera? WorldCamera { get; set; }
     /// <summary>How far in front of its camera a camera canvas stands, in world units.</summary>
     public float PlaneDistance { get; set; } = 100f;
     public string SortingLayer { get; set; } = "Default";
@@ -70,8 +72,30 @@ public sealed class Canvas : Component
     /// <summary>True for a canvas drawn as its own entry: a root one, or one that overrides its parent's sorting.</summary>
     internal bool SortsOnItsOwn => OverrideSorting || IsRoot;
 
-    /// <summary>The canvas drawing mode of this canvas's root (nested canvases follow their root).</summary>
-    public CanvasMode EffectiveMode => RootCanvas.Mode;
+    /// <summary>How this canvas really shows: its root's mode, and a camera canvas without a live camera shows as an overlay.</summary>
+    public CanvasMode EffectiveMode
+    {
+        get
+        {
+            var root = RootCanvas;
+            return root.Mode == CanvasMode.ScreenCamera && root.WorldCamera.OrNull() == null ? CanvasMode.ScreenOverlay : root.Mode;
+        }
+    }
+
+    /// <summary>The camera this canvas shows through: its camera for a camera canvas, its (or the main) camera for a world canvas, none for an overlay.</summary>
+    public Camera? ViewCamera
+    {
+        get
+        {
+            var root = RootCanvas;
+            return root.EffectiveMode switch
+            {
+                CanvasMode.ScreenCamera => root.WorldCamera,
+                CanvasMode.World => root.WorldCamera.OrNull() ?? Camera.Main,
+                _ => null,
+            };
+        }
+    }
 
     /// <summary>Lays out every canvas now: root canvases follow the window and layout groups arrange their children.</summary>
     public static void ForceUpdateCanvases() => GameHost.Current?.FindSystem<CanvasSystem>()?.UpdateLayout();
@@ -88,23 +112,28 @@ public sealed class Canvas : Component
     /// <summary>The area of the window this canvas covers, in pixels from the bottom left.</summary>
     public Rect ScreenArea()
     {
+        if (EffectiveMode == CanvasMode.ScreenCamera && RootCanvas.WorldCamera is { } camera) return camera.PixelRect;
         var p = Host.Platform;
         return new Rect(0, 0, p.ScreenWidth, p.ScreenHeight);
     }
 
-    /// <summary>The point in the canvas's world where a screen point falls, or null when the canvas cannot say.</summary>
-    public Vector3? ScreenToWorld(Vector2 screen) => RootCanvas.Mode switch
+    /// <summary>The point on the canvas's plane where a screen point falls, or null without a camera to look through.</summary>
+    public Vector3? ScreenToWorld(Vector2 screen)
     {
-        CanvasMode.ScreenOverlay => new Vector3(screen, 0f),
-        _ => null,
-    };
+        if (EffectiveMode == CanvasMode.ScreenOverlay) return new Vector3(screen, 0f);
+        if (ViewCamera.OrNull() is not { } camera) return null;
+        var depth = camera.DepthOf(RootCanvas.Transform.Position);
+        return camera.ScreenToWorld(new Vector3(screen, depth));
+    }
 
-    /// <summary>Where a point of the canvas's world shows on the screen, or null when the canvas cannot say.</summary>
-    public Vector2? WorldToScreen(Vector3 world) => RootCanvas.Mode switch
+    /// <summary>Where a point of the canvas's world shows on the screen, or null without a camera to look through.</summary>
+    public Vector2? WorldToScreen(Vector3 world)
     {
-        CanvasMode.ScreenOverlay => new Vector2(world.X, world.Y),
-        _ => null,
-    };
+        if (EffectiveMode == CanvasMode.ScreenOverlay) return new Vector2(world.X, world.Y);
+        if (ViewCamera.OrNull() is not { } camera) return null;
+        var p = camera.WorldToScreen(world);
+        return new Vector2(p.X, p.Y);
+    }
 
     protected internal override void OnWake() => RectTransform.Of(GameObject);
     protected internal override void OnEnable() => Host.GetSystem<CanvasSystem>().Add(this);
@@ -120,6 +149,14 @@ public sealed class Canvas : Component
         var position = new Vector3(area.Center, 0f);
         var rotation = Quaternion.Identity;
         var worldScale = scale;
+        if (EffectiveMode == CanvasMode.ScreenCamera && WorldCamera is { } camera)
+        {
+            // In front of the camera, filling its view: a canvas unit is this many world units.
+            var ct = camera.Transform;
+            position = ct.Position + Vector3.Normalize(ct.Forward) * PlaneDistance;
+            rotation = ct.Rotation;
+            worldScale = scale * (area.Height <= 0 ? 1f : 2f * camera.OrthographicSize / area.Height);
+        }
         if (t.Position != position) t.Position = position;
         if (t.Rotation != rotation) t.Rotation = rotation;
         var parentScale = t.Parent?.LossyScale ?? Vector3.One;

@@ -66,14 +66,38 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
         return list;
     }
 
-    static int CompareBackToFront(Canvas a, Canvas b)
+    /// <summary>
+    /// Overlay canvases come last (over every camera), by order. The others go by their camera's depth, then sorting
+    /// layer and order, then distance from the camera (farther first); ties by the order they were enabled.
+    /// </summary>
+    int CompareBackToFront(Canvas a, Canvas b)
     {
-        // Overlay canvases draw over everything else.
         var overlay = (a.EffectiveMode == CanvasMode.ScreenOverlay).CompareTo(b.EffectiveMode == CanvasMode.ScreenOverlay);
         if (overlay != 0) return overlay;
-        var order = a.SortingOrder.CompareTo(b.SortingOrder);
-        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
+        int c;
+        if (a.EffectiveMode != CanvasMode.ScreenOverlay)
+        {
+            Camera? ca = a.ViewCamera.OrNull(), cb = b.ViewCamera.OrNull();
+            c = (ca?.Depth ?? 0f).CompareTo(cb?.Depth ?? 0f);
+            if (c != 0) return c;
+            c = LayerIndex(a).CompareTo(LayerIndex(b));
+            if (c != 0) return c;
+            c = a.SortingOrder.CompareTo(b.SortingOrder);
+            if (c != 0) return c;
+            c = Distance(cb, b).CompareTo(Distance(ca, a));
+            if (c != 0) return c;
+        }
+        else
+        {
+            c = a.SortingOrder.CompareTo(b.SortingOrder);
+            if (c != 0) return c;
+        }
+        return a.Sequence.CompareTo(b.Sequence);
     }
+
+    int LayerIndex(Canvas c) => _host.FindSystem<RenderWorld>()?.SortingLayers.IndexOf(c.SortingLayer) ?? 0;
+
+    static float Distance(Camera? camera, Canvas c) => camera == null ? 0f : camera.DepthOf(c.Transform.Position);
 
     /// <summary>
     /// The elements one canvas entry draws, back to front: its tree depth first, parents before children, skipping
@@ -160,7 +184,8 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
             var centre = (corners[0] + corners[2]) / 2f;
             if (canvas.RootCanvas.WorldToScreen(centre) is { } screen) return screen;
         }
-        return _otherLocator?.Invoke(target);
+        // The drawing model offers a locator for the world only when none was set, so ask it when it came later.
+        return _otherLocator != null ? _otherLocator(target) : _host.FindSystem<RenderWorld>()?.LocateOnScreen(target);
     }
 }
 

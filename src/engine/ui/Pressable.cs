@@ -9,7 +9,7 @@ namespace Vromble.Engine;
 public abstract class Pressable : Component, IPointerDown, IPointerUp
 {
     PointerEvent? _press;
-    float _scale = 1f;
+    float _pressed, _disabled;   // how far the pressed and disabled looks have faded in, 0..1
 
     public bool Interactable { get; set; } = true;
     /// <summary>The graphic that is tinted; the one on this object when not set.</summary>
@@ -27,7 +27,7 @@ public abstract class Pressable : Component, IPointerDown, IPointerUp
     public bool IsUsable => Interactable && IsActiveAndEnabled;
 
     /// <summary>The scale it is drawn at around its centre (1 at rest).</summary>
-    public float VisualScale => _scale;
+    public float VisualScale => 1f + (PressedScale - 1f) * _pressed;
 
     public RectTransform RectTransform => RectTransform.Of(GameObject);
 
@@ -48,7 +48,8 @@ public abstract class Pressable : Component, IPointerDown, IPointerUp
     protected internal override void OnDisable()
     {
         _press = null;
-        _scale = 1f;
+        _pressed = 0f;
+        _disabled = Interactable ? 0f : 1f;
         if (Target is { } g) g.Tint = Interactable ? NormalTint : DisabledTint;
     }
 
@@ -59,12 +60,10 @@ public abstract class Pressable : Component, IPointerDown, IPointerUp
     void Refresh(bool instant)
     {
         if (!Interactable) _press = null;
-        var pressed = IsPressed;
-        var tint = !Interactable ? DisabledTint : pressed ? PressedTint : NormalTint;
-        var scale = pressed ? PressedScale : 1f;
-        var k = instant || FadeTime <= 0 ? 1f : Math.Clamp(Host.Clock.UnscaledDelta / FadeTime, 0f, 1f);
-        if (Target is { } g) g.Tint = Color.Lerp(g.Tint, tint, k);
-        _scale += (scale - _scale) * k;
+        var step = instant || FadeTime <= 0 ? 1f : Host.Clock.UnscaledDelta / FadeTime;
+        _pressed = Mathx.MoveTowards(_pressed, IsPressed ? 1f : 0f, step);
+        _disabled = Mathx.MoveTowards(_disabled, Interactable ? 0f : 1f, step);
+        if (Target is { } g) g.Tint = Color.Lerp(Color.Lerp(NormalTint, PressedTint, _pressed), DisabledTint, _disabled);
     }
 
     bool IsOver(GameObject? hit)

@@ -61,10 +61,10 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
     {
         var items = Items();
         if (items.Count == 0) return -1;
-        var centre = ViewBounds().Center;
+        var centre = Along(ViewBounds().Center);
         var best = 0;
         for (var i = 1; i < items.Count; i++)
-            if (AlongMain(Vector2.Abs(items[i] - centre)) < AlongMain(Vector2.Abs(items[best] - centre))) best = i;
+            if (MathF.Abs(Along(items[i]) - centre) < MathF.Abs(Along(items[best]) - centre)) best = i;
         return best;
     }
 
@@ -91,7 +91,8 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
 
     public void OnBeginDrag(PointerEvent e)
     {
-        if (!IsActiveAndEnabled || ContentOrWarn() is not { } content || !PointerLocal(e.Position, out var local)) return;
+        // From where the finger pressed, so the content sticks to it.
+        if (!IsActiveAndEnabled || ContentOrWarn() is not { } content || !PointerLocal(e.PressPosition, out var local)) return;
         IsDragging = true;
         StopMovement();
         _dragStartPointer = local;
@@ -121,14 +122,36 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
         IsDragging = false;
         DragEnded.Invoke();
         if (!Snap || Content.OrNull() == null) return;
-        var index = NearestChild();
-        var speed = AlongMain(Velocity);
-        // Content moving toward smaller x (or larger y, for a list that runs downward) brings the next child in.
-        var forward = Horizontal ? -speed : speed;
-        if (forward > FlickSpeed) index++;
-        else if (forward < -FlickSpeed) index--;
-        SnapTo(index);
+        SnapTo(SnapIndexAfterRelease());
     }
+
+    /// <summary>
+    /// The child to settle on after a release: the nearest one, or after a flick the next one past the centre in the
+    /// flick's direction (the content moving toward smaller x, or larger y for a list that runs downward, goes forward).
+    /// </summary>
+    int SnapIndexAfterRelease()
+    {
+        var items = Items();
+        var centre = Along(ViewBounds().Center);
+        var forward = Horizontal ? -Velocity.X : Velocity.Y;
+        if (forward > FlickSpeed)
+        {
+            for (var i = 0; i < items.Count; i++)
+                if (Along(items[i]) > centre + 1f) return i;
+            return items.Count - 1;
+        }
+        if (forward < -FlickSpeed)
+        {
+            for (var i = items.Count - 1; i >= 0; i--)
+                if (Along(items[i]) < centre - 1f) return i;
+            return 0;
+        }
+        return NearestChild();
+    }
+
+    /// <summary>A point's place along the list: x for a row, downward y for a column.</summary>
+    float Along(Vector2 p) => Horizontal ? p.X : -p.Y;
+
 
     protected internal override void OnWake() => RectTransform.Of(GameObject);
 
@@ -221,7 +244,6 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
 
     Vector2 Mask(Vector2 v) => new(Horizontal ? v.X : 0, Vertical ? v.Y : 0);
     Vector2 Keep(Vector2 current, Vector2 wanted) => new(Horizontal ? wanted.X : current.X, Vertical ? wanted.Y : current.Y);
-    float AlongMain(Vector2 v) => Horizontal ? v.X : v.Y;
 
     RectTransform ViewRect => Viewport.OrNull() ?? RectTransform;
 

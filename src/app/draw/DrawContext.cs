@@ -38,8 +38,7 @@ public sealed class DrawContext
         if (!Bind(texture, blend, out var id)) return;
         var c = Premultiply(color);
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(id);
-        Rlgl.Begin(DrawMode.Quads);
+        Begin(DrawMode.Quads, id);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.TexCoord2f(uv.XMin, uv.YMin); Rlgl.Vertex3f(bl.X, bl.Y, bl.Z);
         Rlgl.TexCoord2f(uv.XMax, uv.YMin); Rlgl.Vertex3f(br.X, br.Y, br.Z);
@@ -57,11 +56,10 @@ public sealed class DrawContext
     public void DrawTriangles(ITexture? texture, ReadOnlySpan<MeshVertex> vertices, BlendKind blend = BlendKind.Alpha)
     {
         if (vertices.Length < 3 || !Bind(texture, blend, out var id)) return;
-        Rlgl.SetTexture(id);
         for (var i = 0; i + 2 < vertices.Length; i += 3)
         {
             Rlgl.CheckRenderBatchLimit(3);
-            Rlgl.Begin(DrawMode.Triangles);
+            Begin(DrawMode.Triangles, id);
             for (var k = 0; k < 3; k++)
             {
                 var v = vertices[i + k];
@@ -116,6 +114,13 @@ public sealed class DrawContext
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableScissorTest();
         }
+    }
+
+    /// <summary>Starts vertices of a kind with a texture. The texture is set after the kind: switching kinds forgets the texture.</summary>
+    static void Begin(DrawMode mode, uint texture)
+    {
+        Rlgl.Begin(mode);
+        Rlgl.SetTexture(texture);
     }
 
     static void Scissor((int X, int Y, int W, int H) c)

@@ -11,6 +11,11 @@ public static class WindowLoop
     /// <summary>Opens the window; false (with a line on the console) when there is no display to open it on.</summary>
     public static bool Open()
     {
+        if (!DisplayCheck.CanOpenWindow())
+        {
+            Console.Error.WriteLine("could not open a window: there is no display; --headless runs without one");
+            return false;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(StartWidth, StartHeight, "Vromble");

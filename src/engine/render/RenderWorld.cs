@@ -13,6 +13,7 @@ public sealed class RenderWorld : IFrameSystem
     readonly List<Camera> _cameras = new();
     readonly List<Renderer> _renderers = new();
     readonly List<ParticleEmitter> _emitters = new();
+    readonly List<(int Layer, int Order, float Depth, long Seq, Renderer R)> _keys = new();
     long _sequence;
     int _seed = 1;
 
@@ -86,7 +87,8 @@ public sealed class RenderWorld : IFrameSystem
     public void CollectDrawList(Camera camera, List<Renderer> into)
     {
         into.Clear();
-        var keys = new List<(int Layer, int Order, float Depth, long Seq, Renderer R)>(_renderers.Count);
+        var keys = _keys;
+        keys.Clear();
         foreach (var r in _renderers)
         {
             if (!r.IsActiveAndEnabled || !camera.Sees(r.GameObject.Layer)) continue;
@@ -104,6 +106,7 @@ public sealed class RenderWorld : IFrameSystem
             return c != 0 ? c : a.Seq.CompareTo(b.Seq);
         });
         foreach (var k in keys) into.Add(k.R);
+        keys.Clear();
     }
 
     public List<Renderer> DrawList(Camera camera)

@@ -20,5 +20,6 @@ public static class WindowParts
     /// <summary>Sound players started with the window.</summary>
     public static List<IAudioOutput> AudioOutputs(GameHost host) => new()
     {
+        new RaylibAudioPlayer(),
     };
 }

@@ -158,8 +158,13 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     {
         bool any = false, open = false;
         GameObject? stray = null;
-        foreach (var go in _host.AllObjects)
+        var stack = new Stack<Transform>();
+        var roots = _host.RootObjects;
+        for (var i = roots.Count - 1; i >= 0; i--) stack.Push(roots[i].Transform);
+        while (stack.Count > 0)
         {
+            var go = stack.Pop().GameObject;
+            if (go.IsDestroyed) continue;
             foreach (var c in go.Components)
             {
                 if (c.IsDestroyed) continue;
@@ -170,6 +175,8 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
                 }
                 else if (c is InputBlocker && stray == null && c.IsActiveAndEnabled && Canvas.Above(go) == null) stray = go;
             }
+            var children = go.Transform.Children;
+            for (var i = children.Count - 1; i >= 0; i--) stack.Push(children[i]);
         }
         return (any && !open, stray);
     }

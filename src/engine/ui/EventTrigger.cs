@@ -1,8 +1,9 @@
 namespace Vromble.Engine;
 
 /// <summary>
-/// Calls listeners when a pointer enters, leaves, presses or releases the element it sits on. Because it takes
-/// presses, a press on it (or on an element under it without handlers of its own) stops here.
+/// Calls listeners when a pointer enters, leaves, presses or releases the element it sits on. Enter and leave come
+/// when this element itself becomes (or stops being) the front-most one under the pointer, so give it a graphic.
+/// Because it takes presses, a press on it (or on an element under it without handlers of its own) stops here.
 /// </summary>
 public sealed class EventTrigger : Component, IPointerEnter, IPointerExit, IPointerDown, IPointerUp
 {

@@ -161,6 +161,12 @@ public sealed class ScrollView : Component, IPointerDown, IBeginDrag, IDrag, IEn
         StopMovement();
     }
 
+    protected internal override void OnCloned(Component source)
+    {
+        IsDragging = false;
+        StopMovement();
+    }
+
     protected internal override void OnLateFrame()
     {
         var dt = Host.Clock.UnscaledDelta;

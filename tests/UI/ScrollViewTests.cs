@@ -109,7 +109,14 @@ public class ScrollViewTests
         game.Tap(Ui.Screen(-250, 0));
         Assert.Equal(new[] { "card0" }, clicks);
 
-        game.Drag(Ui.Screen(-250, 0), Ui.Screen(-450, 0));   // ends outside the view
+        var card0 = content.GetChild(0).GetComponent<Button>()!;
+        game.Host.Input.SetMouse(Ui.Screen(-250, 0), true);
+        game.Step();
+        Assert.True(card0.IsPressed);
+        for (var x = -270; x >= -450; x -= 20) { game.Host.Input.SetMouse(Ui.Screen(x, 0), true); game.Step(); }
+        Assert.False(card0.IsPressed);                        // scrolling, not pressing
+        game.Host.Input.SetMouse(Ui.Screen(-450, 0), false);  // let go outside the view
+        game.Step();
         Assert.Equal(new[] { "card0" }, clicks);
         view.StopMovement();
         game.Step();

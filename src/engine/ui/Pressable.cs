@@ -20,8 +20,8 @@ public abstract class Pressable : Component, IPointerDown, IPointerUp
     public float PressedScale { get; set; } = 0.92f;
     public float FadeTime { get; set; } = 0.08f;
 
-    /// <summary>Whether a finger is down on it and still over it.</summary>
-    public bool IsPressed => _press != null && IsOver(_press.Current);
+    /// <summary>Whether a finger is down on it and still over it (a finger that started dragging, say a scroll, no longer counts).</summary>
+    public bool IsPressed => _press != null && !_press.Dragging && IsOver(_press.Current);
 
     /// <summary>Whether it reacts to pointers now: enabled, active and interactable.</summary>
     public bool IsUsable => Interactable && IsActiveAndEnabled;

@@ -13,6 +13,9 @@ public sealed class Slider : Pressable, IBeginDrag, IDrag
 {
     float _value;
 
+    /// <summary>A slider keeps its size while held.</summary>
+    public Slider() { PressedScale = 1f; }
+
     public UiEvent<float> Changed { get; private set; } = new();
     /// <summary>The fill: stretched from the start edge to the value.</summary>
     public RectTransform? FillRect { get; set; }

@@ -24,8 +24,6 @@ public sealed class LineRenderer : Renderer
     public int NumCornerVertices { get; set; }
     public LineTextureMode TextureMode { get; set; } = LineTextureMode.Stretch;
 
-    /// <summary>Sets one width for the whole line.</summary>
-    public float Width { set { StartWidth = value; EndWidth = value; } }
     public Color StartColor { get => ColorGradient.Evaluate(0); set => ColorGradient = new Gradient(value, EndColor); }
     public Color EndColor { get => ColorGradient.Evaluate(1); set => ColorGradient = new Gradient(StartColor, value); }
 

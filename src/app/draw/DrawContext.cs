@@ -120,8 +120,13 @@ public sealed class DrawContext
     }
 
     /// <summary>Starts vertices of a kind with a texture. The texture is set after the kind: switching kinds forgets the texture.</summary>
+    /// <summary>
+    /// Starts vertices of a kind with a texture. Raylib's batch forgets the texture when the kind changes and keeps a
+    /// stale kind when only the texture changes, so the texture is set on both sides of the kind.
+    /// </summary>
     static void Begin(DrawMode mode, uint texture)
     {
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(mode);
         Rlgl.SetTexture(texture);
     }

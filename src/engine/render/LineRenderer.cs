@@ -20,6 +20,12 @@ public sealed class LineRenderer : Renderer
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
     public Gradient ColorGradient { get; set; } = new();
+    /// <summary>The mean of the two widths; setting it gives the whole line that width.</summary>
+    public float Width
+    {
+        get => (StartWidth + EndWidth) / 2;
+        set { StartWidth = value; EndWidth = value; }
+    }
     public int NumCapVertices { get; set; }
     public int NumCornerVertices { get; set; }
     public LineTextureMode TextureMode { get; set; } = LineTextureMode.Stretch;

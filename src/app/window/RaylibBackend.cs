@@ -76,6 +76,7 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
             }
         }
         DrawOverlay(host);
+        if (world.CaptureRequested) world.FulfilCaptures(Screenshot.Capture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         if (ScreenshotPath is { } path)
         {
             ScreenshotPath = null;

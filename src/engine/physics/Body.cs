@@ -105,7 +105,7 @@ public sealed class Body : Component
     public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force)
     {
         if (mode == ForceMode.Force) PendingForce += force;
-        else if (Native != null && _kind == BodyKind.Dynamic) Native.ApplyLinearImpulse(force.ToA());
+        else if (Native != null && _kind == BodyKind.Dynamic) Native.ApplyLinearImpulse(force.ToA(), Native.WorldCenter);
         else PendingImpulse += force;
     }
 
@@ -195,12 +195,14 @@ public sealed class Body : Component
     internal void ApplyPending(nkast.Aether.Physics2D.Common.Vector2 gravity)
     {
         if (Native == null || Native.BodyType != ABodyType.Dynamic || !Native.Enabled) return;
-        if (PendingImpulse != Vector2.Zero) Native.ApplyLinearImpulse(PendingImpulse.ToA());
+        // The library's centre-less overloads push at the body's origin; ours act through the centre of mass.
+        var center = Native.WorldCenter;
+        if (PendingImpulse != Vector2.Zero) Native.ApplyLinearImpulse(PendingImpulse.ToA(), center);
         if (PendingAngularImpulse != 0) Native.ApplyAngularImpulse(PendingAngularImpulse);
-        if (PendingForce != Vector2.Zero) Native.ApplyForce(PendingForce.ToA());
+        if (PendingForce != Vector2.Zero) Native.ApplyForce(PendingForce.ToA(), center);
         if (PendingTorque != 0) Native.ApplyTorque(PendingTorque);
         if (_gravityScale != 0 && Native.Awake)
-            Native.ApplyForce(new nkast.Aether.Physics2D.Common.Vector2(gravity.X * _gravityScale * Native.Mass, gravity.Y * _gravityScale * Native.Mass));
+            Native.ApplyForce(new nkast.Aether.Physics2D.Common.Vector2(gravity.X * _gravityScale * Native.Mass, gravity.Y * _gravityScale * Native.Mass), center);
         PendingForce = PendingImpulse = Vector2.Zero;
         PendingTorque = PendingAngularImpulse = 0;
     }

@@ -31,6 +31,41 @@ public class BodySyncTests
     }
 
     [Fact]
+    public void Bodies_added_and_removed_at_run_time_take_and_give_back_the_colliders_below_them()
+    {
+        using var game = new TestGame().StartWith(() =>
+        {
+            var car = new GameObject("Car");
+            car.AddComponent<Body>(b => b.GravityScale = 0);
+            car.AddComponent<BoxCollider>(c => c.Size = new Vector2(3, 1));
+            var decoration = new GameObject("Decoration", car.Transform);
+            decoration.Transform.LocalPosition = new Vector3(1, 1, 0);
+            decoration.AddComponent<CircleCollider>(c => c.Radius = 0.3f);
+            PhysicsFixtures.Still<CircleCollider>("Bubble", new Vector2(-1, 1), c => c.Radius = 0.2f);
+        });
+        var car = game.Find("Car").GetComponent<Body>()!;
+        var decoration = game.Find("Decoration");
+        var collider = decoration.GetComponent<CircleCollider>()!;
+        Assert.Same(car, collider.Body);
+
+        var own = decoration.AddComponent<Body>(b => { b.Kind = BodyKind.Kinematic; b.GravityScale = 0; });
+        Assert.Same(own, collider.Body);
+        var bubble = game.Find("Bubble");
+        bubble.Transform.SetParent(car.Transform);   // a bubble stuck on the car rides with it
+        car.Velocity = new Vector2(2, 0);
+        game.RunSeconds(1);
+        Assert.Same(car, bubble.GetComponent<CircleCollider>()!.Body);
+        Assert.InRange(bubble.GetComponent<CircleCollider>()!.Bounds.Center.X, 0.9f, 1.1f);
+        Assert.InRange(collider.Bounds.Center.X, 2.95f, 3.05f);   // a kinematic body under the car is carried along
+
+        Objects.Destroy(own);
+        game.Step();
+        Assert.Same(car, collider.Body);
+        game.RunSeconds(0.5f);
+        Assert.InRange(collider.Bounds.Center.X, 3.95f, 4.05f);   // part of the car again, one unit ahead of it
+    }
+
+    [Fact]
     public void Writing_a_parent_transform_teleports_the_bodies_under_it_and_they_go_on_from_there()
     {
         using var game = new TestGame().StartWith(() =>

@@ -108,7 +108,9 @@ public class ContactTests
         });
         game.RunSeconds(1);
         Assert.True(game.Logged("Thrower.OnCollisionEnter on 'Box': boom"));
-        Assert.Equal(1, game.Find("Box").GetComponent<ContactLog>()!.Count("collision enter Ground"));
+        var log = game.Find("Box").GetComponent<ContactLog>()!;
+        Assert.Equal(1, log.Count("collision enter Ground"));
+        Assert.Equal(1f, log.LastNormal.Y, 2);   // the ground pushes the box up
     }
 
     [Fact]

@@ -72,11 +72,12 @@ static class PhysicsFixtures
 sealed class ContactLog : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, ICollisionStay, ICollisionExit
 {
     public List<string> Events = new();
+    public Vector2 LastNormal;
 
     public void OnTriggerEnter(Collider other) => Events.Add("trigger enter " + other.Name);
     public void OnTriggerStay(Collider other) => Events.Add("trigger stay " + other.Name);
     public void OnTriggerExit(Collider other) => Events.Add("trigger exit " + other.Name);
-    public void OnCollisionEnter(Collision c) => Events.Add("collision enter " + c.GameObject.Name);
+    public void OnCollisionEnter(Collision c) { Events.Add("collision enter " + c.GameObject.Name); LastNormal = c.Normal; }
     public void OnCollisionStay(Collision c) => Events.Add("collision stay " + c.GameObject.Name);
     public void OnCollisionExit(Collision c) => Events.Add("collision exit " + c.GameObject.Name);
 

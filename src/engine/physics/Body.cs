@@ -194,7 +194,14 @@ public sealed class Body : Component
     /// <summary>Hands the forces gathered since the last step to the library body.</summary>
     internal void ApplyPending(nkast.Aether.Physics2D.Common.Vector2 gravity)
     {
-        if (Native == null || Native.BodyType != ABodyType.Dynamic || !Native.Enabled) return;
+        if (Native == null) return;
+        if (Native.BodyType != ABodyType.Dynamic || !Native.Enabled)
+        {
+            // Only a simulated dynamic body can be pushed; what was given to another is dropped.
+            PendingForce = PendingImpulse = Vector2.Zero;
+            PendingTorque = PendingAngularImpulse = 0;
+            return;
+        }
         // The library's centre-less overloads push at the body's origin; ours act through the centre of mass.
         var center = Native.WorldCenter;
         if (PendingImpulse != Vector2.Zero) Native.ApplyLinearImpulse(PendingImpulse.ToA(), center);

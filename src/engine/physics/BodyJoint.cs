@@ -24,7 +24,7 @@ public abstract class BodyJoint : Component
     Vector2 _connectedAnchor;
     bool _autoConnectedAnchor = true;
     bool _enableCollision;
-    bool _complained;
+    bool _made;   // made once (or complained once about a missing body)
 
     [NotCopied] internal AJoint? NativeJoint;
     [NotCopied] PhysicsWorld? _world;
@@ -44,18 +44,18 @@ public abstract class BodyJoint : Component
     protected internal override void OnEnable() { if (NativeJoint != null) NativeJoint.Enabled = true; }
     protected internal override void OnDisable() { if (NativeJoint != null) NativeJoint.Enabled = false; }
     protected internal override void OnDestroyed() => _world?.RemoveJoint(this);
-    protected internal override void OnCloned(Component source) => _complained = false;
+    protected internal override void OnCloned(Component source) => _made = false;
 
     /// <summary>Makes the library joint when both bodies are in the world and it does not exist yet (or joins old ones).</summary>
     internal void EnsureNative(PhysicsWorld world)
     {
         var own = Body;
         var a = own?.Native;
-        var connected = _connectedBody.OrNull();
-        var b = connected == null ? world.Ground : connected.Native;
+        var connected = _connectedBody;
+        var b = connected == null ? world.Ground : connected.IsDestroyed ? null : connected.Native;
         if (a == null || b == null)
         {
-            if (own == null && !_complained) { _complained = true; Log.Error($"{GetType().Name} on '{GameObject.Name}' needs a Body on the same object"); }
+            if (own == null && !_made) { _made = true; Log.Error($"{GetType().Name} on '{GameObject.Name}' needs a Body on the same object"); }
             RemoveNative(world.Native);
             return;
         }
@@ -77,6 +77,7 @@ public abstract class BodyJoint : Component
             connectedWorld = new Vector2(p.X, p.Y);
         }
         NativeJoint = Create(a, b, worldAnchor.ToA(), connectedWorld.ToA());
+        _made = true;
         NativeJoint.CollideConnected = _enableCollision;
         NativeJoint.Enabled = IsActiveAndEnabled;
         NativeJoint.Tag = this;

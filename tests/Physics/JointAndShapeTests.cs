@@ -83,23 +83,30 @@ public class JointAndShapeTests
     }
 
     [Fact]
-    public void Unsized_colliders_fit_the_sprite_the_drawing_layer_reports()
+    public void Unsized_colliders_fit_the_sprite_of_their_object_and_a_polygon_its_opaque_outline()
     {
-        var before = SpriteFitting.Bounds;
-        SpriteFitting.Bounds = go => go.Name == "Sprite" ? new Rect(-1, -0.5f, 2, 1) : null;
-        try
+        // An L of opaque pixels, 100 × 100 (1 × 1 unit) with the top-right quarter clear.
+        var texture = new Texture(100, 100);
+        for (var y = 0; y < 100; y++)
+            for (var x = 0; x < 100; x++)
+                if (x < 50 || y < 50) texture.SetPixel(x, y, new Color32(200, 100, 50));
+        texture.Apply();
+        var sprite = Sprite.FromTexture(texture);
+        using var game = new TestGame().StartWith(() =>
         {
-            using var game = new TestGame().StartWith(() =>
-            {
-                var sprite = new GameObject("Sprite");
-                sprite.AddComponent<BoxCollider>();
-                sprite.AddComponent<CircleCollider>();
-                new GameObject("Plain").AddComponent<BoxCollider>();
-            });
-            Assert.Equal(new Vector2(2, 1), game.Find("Sprite").GetComponent<BoxCollider>()!.Size);
-            Assert.Equal(1f, game.Find("Sprite").GetComponent<CircleCollider>()!.Radius);
-            Assert.Equal(Vector2.One, game.Find("Plain").GetComponent<BoxCollider>()!.Size);
-        }
-        finally { SpriteFitting.Bounds = before; }
+            var pictured = new GameObject("Pictured");
+            pictured.AddComponent<SpriteRenderer>(r => r.Sprite = sprite);
+            pictured.AddComponent<BoxCollider>();
+            pictured.AddComponent<CircleCollider>();
+            pictured.AddComponent<PolygonCollider>();
+            new GameObject("Plain").AddComponent<BoxCollider>();
+        });
+        var go = game.Find("Pictured");
+        Assert.Equal(Vector2.One, go.GetComponent<BoxCollider>()!.Size);
+        Assert.Equal(0.5f, go.GetComponent<CircleCollider>()!.Radius);
+        var outline = go.GetComponent<PolygonCollider>()!;
+        Assert.True(outline.OverlapPoint(new Vector2(-0.25f, 0.25f)));
+        Assert.False(outline.OverlapPoint(new Vector2(0.25f, 0.25f)));
+        Assert.Equal(Vector2.One, game.Find("Plain").GetComponent<BoxCollider>()!.Size);
     }
 }

@@ -112,4 +112,19 @@ public class QueryTests
         Assert.Equal(1, game.Find("Sticker").GetComponent<Presses>()!.Count);
         Assert.Equal(0, game.Find("Car body").GetComponent<Presses>()!.Count);
     }
+
+    [Fact]
+    public void Without_a_mapping_of_its_own_the_hit_test_looks_through_the_main_camera()
+    {
+        using var game = new TestGame().StartWith(() =>
+        {
+            var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+            camera.Transform.Position = new Vector3(10, 0, -10);
+            camera.AddComponent<Camera>(c => c.OrthographicSize = 5);
+            PhysicsFixtures.Still<BoxCollider>("Button", new Vector2(10, 0));
+        });
+        // 1280 × 720 pixels show 17.8 × 10 units around (10, 0): the centre pixel is (10, 0).
+        Assert.Equal("Button", game.Host.Pointer.HitTest(new Vector2(640, 360))?.Name);
+        Assert.Null(game.Host.Pointer.HitTest(new Vector2(640 + 72, 360)));
+    }
 }

@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
         _contacts = new ContactTracker(this, host);
         Ground = Native.CreateBody(new nkast.Aether.Physics2D.Common.Vector2(0, 0), 0, BodyType.Static);
         Array.Fill(_collidesWith, -1);
+        ScreenToWorld = ThroughMainCamera;
     }
 
     internal AWorld Native { get; }
@@ -47,8 +48,8 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
     public int Priority => 100;
 
     /// <summary>
-    /// Turns a screen point (pixels, origin bottom left) into a world point through the camera the pointer sees
-    /// the world with; null when there is none. The drawing layer sets it; without it the colliders are never hit.
+    /// Turns a screen point (pixels, origin bottom left) into the world point the pointer touches; null when no camera
+    /// shows the world. By default through the main camera; tests may put a plain mapping here.
     /// </summary>
     public Func<Vector2, Vector2?>? ScreenToWorld { get; set; }
 
@@ -74,6 +75,13 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
         if (hits.Count == 0) return null;
         blocks = true;
         return hits[0].GameObject;
+    }
+
+    Vector2? ThroughMainCamera(Vector2 screenPoint)
+    {
+        if (_host.FindSystem<RenderWorld>()?.MainCamera is not { } camera) return null;
+        var world = camera.ScreenToWorld(new Vector3(screenPoint, 0));
+        return new Vector2(world.X, world.Y);
     }
 
     internal IReadOnlyList<Body> Bodies => _bodies;

@@ -146,21 +146,22 @@ internal sealed class ContactTracker
     {
         var t = e.T;
         if (e.Phase != Phase.Exit && !StillThere(e.Phase, e.Key, t.A, t.B, _touching)) return;
-        var points = e.Phase == Phase.Exit ? [] : t.Count >= 2 ? new[] { t.P0, t.P1 } : t.Count == 1 ? new[] { t.P0 } : Array.Empty<Vector2>();
-        var normal = e.Phase == Phase.Exit ? Vector2.Zero : t.Normal;
+        var exit = e.Phase == Phase.Exit;
+        var normal = exit ? Vector2.Zero : t.Normal;
+        Vector2[] Points() => exit || t.Count == 0 ? [] : t.Count == 1 ? [t.P0] : [t.P0, t.P1];
         switch (e.Phase)
         {
             case Phase.Exit:
-                Send<ICollisionExit, Collision>(t.A, () => new Collision(t.B, -normal, points), (h, c) => h.OnCollisionExit(c), "OnCollisionExit");
-                Send<ICollisionExit, Collision>(t.B, () => new Collision(t.A, normal, points), (h, c) => h.OnCollisionExit(c), "OnCollisionExit");
+                Send<ICollisionExit, Collision>(t.A, () => new Collision(t.B, -normal, Points()), (h, c) => h.OnCollisionExit(c), "OnCollisionExit");
+                Send<ICollisionExit, Collision>(t.B, () => new Collision(t.A, normal, Points()), (h, c) => h.OnCollisionExit(c), "OnCollisionExit");
                 break;
             case Phase.Enter:
-                Send<ICollisionEnter, Collision>(t.A, () => new Collision(t.B, -normal, points), (h, c) => h.OnCollisionEnter(c), "OnCollisionEnter");
-                Send<ICollisionEnter, Collision>(t.B, () => new Collision(t.A, normal, points), (h, c) => h.OnCollisionEnter(c), "OnCollisionEnter");
+                Send<ICollisionEnter, Collision>(t.A, () => new Collision(t.B, -normal, Points()), (h, c) => h.OnCollisionEnter(c), "OnCollisionEnter");
+                Send<ICollisionEnter, Collision>(t.B, () => new Collision(t.A, normal, Points()), (h, c) => h.OnCollisionEnter(c), "OnCollisionEnter");
                 break;
             default:
-                Send<ICollisionStay, Collision>(t.A, () => new Collision(t.B, -normal, points), (h, c) => h.OnCollisionStay(c), "OnCollisionStay");
-                Send<ICollisionStay, Collision>(t.B, () => new Collision(t.A, normal, points), (h, c) => h.OnCollisionStay(c), "OnCollisionStay");
+                Send<ICollisionStay, Collision>(t.A, () => new Collision(t.B, -normal, Points()), (h, c) => h.OnCollisionStay(c), "OnCollisionStay");
+                Send<ICollisionStay, Collision>(t.B, () => new Collision(t.A, normal, Points()), (h, c) => h.OnCollisionStay(c), "OnCollisionStay");
                 break;
         }
     }

@@ -311,14 +311,14 @@ sealed class CarSketch
         var b = path.Bounds;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
-            new[] { new SKColor(0xE6, 0xF8, 0xFF, 150), new SKColor(0x9F, 0xDC, 0xFA, 95) }, SKShaderTileMode.Clamp);
+            new[] { new SKColor(0xE6, 0xF8, 0xFF, 120), new SKColor(0x9F, 0xDC, 0xFA, 45) }, SKShaderTileMode.Clamp);
         _c.DrawPath(path, paint);
         _c.Save();
         _c.ClipPath(path, SKClipOperation.Intersect, true);
         var w = Math.Max(b.Width, b.Height);
-        using var streak = Paths.Poly(0, b.Left + w * 0.18f, b.Bottom + 4, b.Left + w * 0.42f, b.Top - 4, b.Left + w * 0.55f, b.Top - 4, b.Left + w * 0.31f, b.Bottom + 4);
-        Toon.Flat(_c, streak, SKColors.White.WithAlpha(140));
-        using var thin = Paths.Poly(0, b.Left + w * 0.62f, b.Bottom + 4, b.Left + w * 0.86f, b.Top - 4, b.Left + w * 0.91f, b.Top - 4, b.Left + w * 0.67f, b.Bottom + 4);
+        using var streak = Paths.Poly(0, b.Left + w * 0.1f, b.Top + b.Height * 0.55f, b.Left + w * 0.22f, b.Top - 4, b.Left + w * 0.32f, b.Top - 4, b.Left + w * 0.14f, b.Top + b.Height * 0.8f);
+        Toon.Flat(_c, streak, SKColors.White.WithAlpha(130));
+        using var thin = Paths.Poly(0, b.Left + w * 0.34f, b.Top + b.Height * 0.3f, b.Left + w * 0.4f, b.Top - 4, b.Left + w * 0.44f, b.Top - 4, b.Left + w * 0.36f, b.Top + b.Height * 0.45f);
         Toon.Flat(_c, thin, SKColors.White.WithAlpha(110));
         _c.Restore();
     }

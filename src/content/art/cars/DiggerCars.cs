@@ -66,7 +66,7 @@ static class DiggerCars
         s.Beam(Tone.Metal, 10, 498, 118, 560, 200);
         s.Disc(Tone.Metal, 488, 92, 10, 4);
         Bucket(s, s.Body, 548, 238, 78, true);
-        s.Seat(314, 158, 28);
+        s.Seat(314, 158, 32);
     }
 
     static void Bulldozer(CarSketch s)
@@ -93,7 +93,7 @@ static class DiggerCars
             s.Part(s.Body, path);
         }
         s.Box(Tone.Metal, 500, 372, 114, 14, 5, 4);
-        s.Seat(228, 150, 28);
+        s.Seat(228, 150, 32);
     }
 
     static void DumpTruck(CarSketch s)
@@ -110,7 +110,7 @@ static class DiggerCars
         s.Lamp(598, 262, 15);
         s.Box(Tone.Metal, 582, 312, 40, 22, 11);
         s.Box(Tone.Lamp, 440, 126, 34, 14, 7, 3);
-        s.Seat(466, 190, 28);
+        s.Seat(462, 184, 32);
     }
 
     static void Crane(CarSketch s)
@@ -148,7 +148,7 @@ static class DiggerCars
         s.Lamp(604, 270, 14);
         s.Box(Tone.Metal, 588, 318, 38, 22, 11);
         s.Box(Tone.Fixed(Ink.Hex(0xFF8A2B)), 466, 156, 36, 14, 7, 3);
-        s.Seat(506, 212, 27);
+        s.Seat(506, 206, 31);
     }
 
     static void CementMixer(CarSketch s)
@@ -178,7 +178,7 @@ static class DiggerCars
         s.Handle(436, 244);
         s.Lamp(600, 266, 14);
         s.Box(Tone.Metal, 586, 318, 38, 22, 11);
-        s.Seat(482, 196, 28);
+        s.Seat(480, 188, 32);
     }
 
     static void WheelLoader(CarSketch s)
@@ -195,7 +195,7 @@ static class DiggerCars
         s.Beam(s.Body, 28, 330, 262, 534, 214);
         s.Beam(Tone.Metal, 12, 350, 236, 520, 196);
         Bucket(s, Tone.Fixed(Steel), 520, 168, 110, true);
-        s.Seat(274, 160, 28);
+        s.Seat(274, 160, 32);
     }
 
     static void Tractor(CarSketch s)
@@ -220,7 +220,7 @@ static class DiggerCars
         s.Box(Tone.Metal, 470, 120, 14, 88, 6, 4);
         s.Box(Tone.Dark, 466, 110, 22, 14, 5, 3);
         s.Lamp(596, 230, 13);
-        s.Seat(190, 156, 30);
+        s.Seat(190, 156, 34);
     }
 
     static void RoadRoller(CarSketch s)
@@ -236,7 +236,7 @@ static class DiggerCars
         s.Decal(s.Accent, Paths.RoundRect(0, 240, 640, 18, 0));
         s.Box(Tone.Dark, 170, 196, 110, 18, 9, 4);
         s.Lamp(600, 226, 13);
-        s.Seat(224, 166, 30);
+        s.Seat(224, 166, 34);
     }
 
     static void Forklift(CarSketch s)
@@ -257,7 +257,7 @@ static class DiggerCars
         s.Line(4, 512, 304, 616, 304);
         s.Box(Tone.Dark, 240, 200, 110, 18, 9, 4);
         s.Disc(Tone.Fixed(Ink.Hex(0xFFD23F)), 90, 280, 22, 4);
-        s.Seat(294, 164, 30);
+        s.Seat(294, 164, 34);
     }
 
     static void Backhoe(CarSketch s)
@@ -276,6 +276,6 @@ static class DiggerCars
         s.Beam(s.Body, 24, 520, 250, 572, 262);
         Bucket(s, Tone.Fixed(Steel), 560, 240, 80, true);
         s.Box(Tone.Metal, 372, 160, 14, 56, 6, 4);
-        s.Seat(262, 158, 28);
+        s.Seat(262, 158, 32);
     }
 }

@@ -35,7 +35,7 @@ static class EverydayCars
         s.TailLamp(44, 256, 18, 36);
         s.Box(Tone.Metal, 560, 318, 52, 22, 11);
         s.Box(Tone.Metal, 36, 318, 46, 22, 11);
-        s.Seat(322, 200, 30);
+        s.Seat(322, 200, 34);
     }
 
     static void PoliceCar(CarSketch s)
@@ -57,7 +57,7 @@ static class EverydayCars
         s.TailLamp(40, 258, 18, 32);
         s.Box(Tone.Metal, 566, 318, 50, 22, 11);
         s.Box(Tone.Metal, 30, 318, 44, 22, 11);
-        s.Seat(352, 202, 30);
+        s.Seat(352, 202, 34);
     }
 
     static void Taxi(CarSketch s)
@@ -78,7 +78,7 @@ static class EverydayCars
         s.TailLamp(40, 254, 18, 34);
         s.Box(Tone.Metal, 566, 318, 50, 22, 11);
         s.Box(Tone.Metal, 30, 318, 44, 22, 11);
-        s.Seat(356, 194, 31);
+        s.Seat(356, 194, 36);
     }
 
     static void Minivan(CarSketch s)
@@ -100,7 +100,7 @@ static class EverydayCars
         s.TailLamp(32, 240, 18, 40);
         s.Box(Tone.Metal, 568, 318, 50, 22, 11);
         s.Box(Tone.Metal, 26, 318, 44, 22, 11);
-        s.Seat(372, 190, 30);
+        s.Seat(372, 190, 34);
     }
 
     static void SchoolBus(CarSketch s)
@@ -120,7 +120,7 @@ static class EverydayCars
         s.Box(Tone.Fixed(Ink.Hex(0xF2434B)), 10, 190, 14, 30, 7, 3);
         s.Box(Tone.Metal, 586, 318, 40, 22, 11);
         s.Box(Tone.Metal, 14, 318, 36, 22, 11);
-        s.Seat(560, 178, 26);
+        s.Seat(560, 178, 30);
     }
 
     static void BubbleCar(CarSketch s)
@@ -137,7 +137,7 @@ static class EverydayCars
         s.Smile(560, 314, 36);
         s.TailLamp(60, 262, 18, 30);
         s.Box(Tone.Metal, 548, 332, 50, 20, 10);
-        s.Seat(320, 210, 30);
+        s.Seat(378, 210, 34);
     }
 
     static void Convertible(CarSketch s)
@@ -157,7 +157,7 @@ static class EverydayCars
         s.TailLamp(38, 256, 18, 30);
         s.Box(Tone.Metal, 564, 318, 52, 22, 11);
         s.Box(Tone.Metal, 32, 318, 44, 22, 11);
-        s.Seat(346, 190, 32);
+        s.Seat(346, 190, 37);
     }
 
     static void Pickup(CarSketch s)
@@ -175,7 +175,7 @@ static class EverydayCars
         s.TailLamp(26, 240, 16, 36);
         s.Box(Tone.Metal, 568, 316, 52, 24, 12);
         s.Box(Tone.Metal, 20, 316, 44, 24, 12);
-        s.Seat(350, 196, 30);
+        s.Seat(350, 196, 34);
     }
 
     static void IceCreamVan(CarSketch s)
@@ -201,7 +201,7 @@ static class EverydayCars
         s.TailLamp(30, 150, 16, 34);
         s.Box(Tone.Metal, 570, 318, 50, 22, 11);
         s.Box(Tone.Metal, 26, 318, 44, 22, 11);
-        s.Seat(430, 186, 29);
+        s.Seat(430, 186, 33);
     }
 
     static void FireEngine(CarSketch s)
@@ -226,6 +226,6 @@ static class EverydayCars
         s.TailLamp(18, 190, 14, 30);
         s.Box(Tone.Metal, 584, 318, 40, 22, 11);
         s.Box(Tone.Metal, 14, 318, 36, 22, 11);
-        s.Seat(512, 186, 28);
+        s.Seat(512, 186, 32);
     }
 }

@@ -87,7 +87,7 @@ static class HeroCars
         s.Part(s.Accent, 8, 500, 222, 520, 200, 566, 204, 572, 226);
         s.Lamp(592, 250, 14);
         s.Box(Tone.Dark, 574, 306, 44, 22, 11);
-        s.Seat(348, 196, 27);
+        s.Seat(385, 188, 27);
     }
 
     static void StarGuardian(CarSketch s)
@@ -104,7 +104,7 @@ static class HeroCars
         s.Decal(Tone.Paint(SKColors.White), Paths.RoundRect(0, 318, 640, 10, 0));
         s.Lamp(590, 254, 15);
         s.Box(Tone.Metal, 570, 310, 48, 22, 11);
-        s.Seat(372, 196, 27);
+        s.Seat(398, 186, 27);
     }
 
     static void NightOwl(CarSketch s)
@@ -122,7 +122,7 @@ static class HeroCars
         s.Disc(Tone.Lamp, 584, 272, 22, 5);
         s.Disc(Tone.Fixed(Ink.Hex(0x3D2C7A)), 588, 272, 10, 3);
         s.Box(Tone.Dark, 570, 306, 48, 20, 10);
-        s.Seat(350, 204, 26);
+        s.Seat(388, 197, 27);
     }
 
     static void FlameHero(CarSketch s)
@@ -153,7 +153,7 @@ static class HeroCars
         s.Box(Tone.Metal, 500, 196, 60, 22, 10, 4);
         s.Lamp(594, 252, 14);
         s.Box(Tone.Dark, 576, 308, 44, 22, 11);
-        s.Seat(344, 198, 27);
+        s.Seat(386, 190, 27);
     }
 
     static void IceHero(CarSketch s)
@@ -171,7 +171,7 @@ static class HeroCars
         Badge(s, 314, 270, 32, Ink.Hex(0x3A9BE0), Snowflake(314, 270, 24), SKColors.White);
         s.Lamp(594, 254, 14);
         s.Box(Tone.Metal, 574, 308, 44, 22, 11);
-        s.Seat(346, 196, 27);
+        s.Seat(384, 189, 27);
     }
 
     static void LeafHero(CarSketch s)
@@ -194,7 +194,7 @@ static class HeroCars
         s.Decal(s.Accent, Paths.RoundRect(0, 320, 640, 10, 0));
         s.Lamp(590, 254, 15);
         s.Box(Tone.Metal, 570, 310, 48, 22, 11);
-        s.Seat(340, 196, 27);
+        s.Seat(382, 186, 27);
     }
 
     static void HeartHero(CarSketch s)
@@ -222,7 +222,7 @@ static class HeroCars
         }
         s.Lamp(578, 270, 15);
         s.Box(Tone.Metal, 556, 316, 46, 22, 11);
-        s.Seat(342, 206, 28);
+        s.Seat(388, 196, 27);
     }
 
     static void ShieldTank(CarSketch s)
@@ -244,7 +244,7 @@ static class HeroCars
         }
         s.Box(Tone.Fixed(Ink.Hex(0x3E8BFF)), 290, 92, 60, 20, 10, 4);
         s.Lamp(600, 236, 13);
-        s.Seat(356, 160, 26);
+        s.Seat(388, 150, 27);
     }
 
     static void RocketHero(CarSketch s)
@@ -265,7 +265,7 @@ static class HeroCars
         Badge(s, 300, 280, 30, Ink.Hex(0xE8343C), Paths.Star(300, 282, 22), Gold);
         s.Lamp(594, 254, 14);
         s.Box(Tone.Dark, 574, 308, 44, 22, 11);
-        s.Seat(346, 196, 26);
+        s.Seat(386, 188, 27);
     }
 
     static void MaskedRacer(CarSketch s)
@@ -283,6 +283,6 @@ static class HeroCars
         s.Emblem(Paths.Poly(4, 316, 244, 346, 244, 362, 262, 331, 292, 300, 262), Ink.Hex(0xFFFFFF));
         s.Lamp(598, 266, 13);
         s.Box(Tone.Dark, 580, 306, 42, 20, 10);
-        s.Seat(362, 208, 26);
+        s.Seat(402, 202, 27);
     }
 }

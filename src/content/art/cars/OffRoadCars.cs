@@ -43,7 +43,7 @@ static class OffRoadCars
         for (var i = 0; i < 3; i++) s.Line(4, 540 + i * 18, 226, 540 + i * 18, 260);
         s.Lamp(594, 234, 15);
         s.Box(Tone.Dark, 576, 300, 44, 26, 10);
-        s.Seat(300, 172, 32);
+        s.Seat(300, 172, 37);
     }
 
     static void MonsterTruck(CarSketch s)
@@ -73,7 +73,7 @@ static class OffRoadCars
         s.Handle(270, 166);
         s.Lamp(596, 174, 14);
         for (var i = 0; i < 4; i++) s.Disc(Tone.Lamp, 290 + i * 26, 66, 9, 3);
-        s.Seat(322, 124, 26);
+        s.Seat(322, 124, 30);
     }
 
     static void DuneBuggy(CarSketch s)
@@ -89,7 +89,7 @@ static class OffRoadCars
         s.Arches(8);
         s.Decal(Tone.Paint(SKColors.White), Paths.RoundRect(0, 270, 640, 12, 0));
         s.Lamp(592, 276, 13);
-        s.Seat(330, 188, 31);
+        s.Seat(330, 188, 36);
     }
 
     static void SafariWagon(CarSketch s)
@@ -122,7 +122,7 @@ static class OffRoadCars
         s.Beam(s.Accent, 12, 476, 206, 476, 120, 492, 110);
         s.Lamp(594, 236, 14);
         s.Box(Tone.Dark, 580, 300, 40, 26, 10);
-        s.Seat(384, 180, 28);
+        s.Seat(384, 180, 32);
     }
 
     static void RallyCar(CarSketch s)
@@ -147,7 +147,7 @@ static class OffRoadCars
         s.Number("7", 330, 274, 26);
         s.Lamp(594, 236, 14);
         s.Box(Tone.Dark, 578, 304, 42, 26, 10);
-        s.Seat(344, 184, 28);
+        s.Seat(344, 184, 32);
     }
 
     static void QuadBike(CarSketch s)
@@ -176,7 +176,7 @@ static class OffRoadCars
         s.Beam(Tone.Dark, 8, 550, 232, 560, 262);
         s.Beam(Tone.Dark, 8, 600, 232, 592, 262);
         s.Lamp(552, 262, 13);
-        s.Seat(316, 150, 31);
+        s.Seat(316, 150, 36);
     }
 
     static void RockCrawler(CarSketch s)
@@ -195,7 +195,7 @@ static class OffRoadCars
         s.Box(Tone.Metal, 600, 206, 26, 22, 8, 4);
         for (var i = 0; i < 4; i++) s.Disc(Tone.Lamp, 262 + i * 30, 74, 10, 3);
         s.Lamp(592, 176, 12);
-        s.Seat(316, 122, 28);
+        s.Seat(316, 122, 32);
     }
 
     static void CamperTruck(CarSketch s)
@@ -219,7 +219,7 @@ static class OffRoadCars
         s.Handle(456, 240);
         s.Lamp(602, 262, 14);
         s.Box(Tone.Dark, 588, 306, 36, 24, 10);
-        s.Seat(502, 196, 28);
+        s.Seat(502, 196, 32);
     }
 
     static void Snowcat(CarSketch s)
@@ -254,7 +254,7 @@ static class OffRoadCars
             s.Part(Tone.Fixed(Ink.Hex(0xFFC21F)), path);
         }
         s.Lamp(520, 220, 13);
-        s.Seat(372, 174, 28);
+        s.Seat(372, 174, 32);
     }
 
     static void DesertTruck(CarSketch s)
@@ -275,6 +275,6 @@ static class OffRoadCars
         s.Line(5, 250, 144, 252, 276);
         s.Number("9", 340, 236, 22);
         s.Lamp(600, 228, 13);
-        s.Seat(330, 178, 28);
+        s.Seat(330, 178, 32);
     }
 }

@@ -38,7 +38,7 @@ static class RaceCars
         s.Box(s.Accent, 560, 304, 76, 16, 8);
         s.Box(Tone.Dark, 320, 214, 70, 14, 7, 4);
         s.Number("1", 410, 264, 22);
-        s.Seat(350, 192, 26);
+        s.Seat(350, 192, 30);
     }
 
     static void GtRacer(CarSketch s)
@@ -55,7 +55,7 @@ static class RaceCars
         s.Number("7", 236, 270, 26);
         s.Lamp(600, 264, 13);
         s.Box(Tone.Dark, 582, 306, 42, 20, 10);
-        s.Seat(372, 206, 26);
+        s.Seat(372, 199, 30);
     }
 
     static void GoKart(CarSketch s)
@@ -71,7 +71,7 @@ static class RaceCars
         s.Box(Tone.Metal, 580, 318, 40, 18, 9, 4);
         s.Beam(Tone.Metal, 10, 120, 270, 96, 300);
         s.Number("3", 392, 286, 20);
-        s.Seat(286, 190, 32);
+        s.Seat(286, 190, 37);
     }
 
     static void Dragster(CarSketch s)
@@ -85,7 +85,7 @@ static class RaceCars
         s.Decal(s.Accent, Paths.Poly(0, 330, 240, 640, 320, 640, 332, 330, 254));
         for (var i = 0; i < 3; i++) s.Beam(Tone.Metal, 8, 170 + i * 14, 226, 156 + i * 14, 196);
         s.Number("8", 420, 272, 20);
-        s.Seat(320, 200, 26);
+        s.Seat(320, 200, 30);
     }
 
     static void TouringCar(CarSketch s)
@@ -103,7 +103,7 @@ static class RaceCars
         s.Number("5", 260, 276, 26);
         s.Lamp(594, 258, 14);
         s.Box(Tone.Dark, 576, 308, 44, 22, 11);
-        s.Seat(352, 196, 28);
+        s.Seat(352, 190, 32);
     }
 
     static void StockCar(CarSketch s)
@@ -120,7 +120,7 @@ static class RaceCars
         s.Box(Tone.Dark, 262, 136, 112, 10, 5, 3);
         s.Lamp(598, 258, 14);
         s.Box(Tone.Dark, 578, 306, 44, 22, 11);
-        s.Seat(356, 192, 28);
+        s.Seat(356, 186, 32);
     }
 
     static void Prototype(CarSketch s)
@@ -135,7 +135,7 @@ static class RaceCars
         s.Glass(30, 330, 186, 404, 184, 470, 224, 330, 226);
         s.Number("12", 240, 268, 26);
         s.Lamp(604, 286, 12);
-        s.Seat(386, 214, 26);
+        s.Seat(386, 203, 30);
     }
 
     static void MuscleCar(CarSketch s)
@@ -154,7 +154,7 @@ static class RaceCars
         s.Box(Tone.Metal, 30, 316, 60, 12, 6, 4);
         s.Lamp(598, 248, 14);
         s.Box(Tone.Metal, 578, 306, 44, 22, 11);
-        s.Seat(350, 192, 27);
+        s.Seat(350, 188, 31);
     }
 
     static void VintageRacer(CarSketch s)
@@ -168,7 +168,7 @@ static class RaceCars
         for (var i = 0; i < 4; i++) s.Line(4, 440 + i * 22, 226, 440 + i * 22, 262);
         s.Number("6", 200, 258, 28);
         s.Beam(Tone.Metal, 8, 40, 300, 100, 300);
-        s.Seat(320, 188, 30);
+        s.Seat(320, 188, 34);
     }
 
     static void RecordRacer(CarSketch s)
@@ -181,6 +181,6 @@ static class RaceCars
         s.Arches();
         s.Glass(30, 340, 198, 404, 196, 452, 224, 340, 226);
         s.Number("10", 230, 272, 26);
-        s.Seat(382, 216, 24);
+        s.Seat(384, 209, 28);
     }
 }

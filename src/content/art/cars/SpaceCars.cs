@@ -43,7 +43,7 @@ static class SpaceCars
         Bubble(s, 320, 186, 84, 60);
         s.Disc(Tone.Glass, 430, 270, 18, 4);
         s.Disc(Tone.Glass, 220, 270, 18, 4);
-        s.Seat(322, 180, 30);
+        s.Seat(322, 180, 34);
     }
 
     static void Saucer(CarSketch s)
@@ -57,7 +57,7 @@ static class SpaceCars
         s.Decal(Tone.Fixed(Ink.Hex(0x3FA24C)), Paths.RoundRect(0, 290, 640, 60, 0));
         s.Part(s.Accent, Paths.Ellipse(320, 224, 170, 22), 5);
         for (var i = 0; i < 7; i++) s.Lamp(80 + i * 80, 276 + (i == 0 || i == 6 ? -6 : 0), 12);
-        s.Seat(320, 200, 34);
+        s.Seat(320, 200, 39);
     }
 
     static void MoonRover(CarSketch s)
@@ -83,7 +83,7 @@ static class SpaceCars
         s.Box(Tone.Dark, 340, 230, 110, 18, 9, 4);
         s.Beam(Tone.Dark, 10, 470, 244, 500, 190);
         s.Box(Tone.Dark, 486, 178, 36, 12, 6, 3);
-        s.Seat(400, 186, 32);
+        s.Seat(400, 186, 37);
     }
 
     static void JetRacer(CarSketch s)
@@ -100,7 +100,7 @@ static class SpaceCars
         s.Glass(40, 300, 196, 390, 180, 500, 230, 300, 232);
         s.Arches(6);
         s.Lamp(604, 280, 12);
-        s.Seat(364, 204, 28);
+        s.Seat(364, 204, 32);
     }
 
     static void StarCruiser(CarSketch s)
@@ -120,7 +120,7 @@ static class SpaceCars
             s.Decal(s.Accent, path);
         }
         s.Lamp(598, 276, 13);
-        s.Seat(380, 196, 30);
+        s.Seat(380, 196, 34);
     }
 
     static void RobotCar(CarSketch s)
@@ -139,7 +139,7 @@ static class SpaceCars
         s.Glass(14, 216, 142, 436, 142, 436, 226, 216, 226);
         s.Box(s.Accent, 40, 254, 570, 20, 10);
         foreach (var x in new[] { 70f, 250, 420, 580 }) s.Disc(Tone.Metal, x, 300, 7, 3);
-        s.Seat(330, 188, 32);
+        s.Seat(330, 188, 37);
     }
 
     static void SatelliteBuggy(CarSketch s)
@@ -162,7 +162,7 @@ static class SpaceCars
         Bubble(s, 320, 212, 80, 50);
         s.Disc(Tone.Glass, 130, 236, 18, 4);
         s.Disc(Tone.Glass, 510, 236, 18, 4);
-        s.Seat(320, 214, 28);
+        s.Seat(320, 214, 32);
     }
 
     static void CometCar(CarSketch s)
@@ -175,7 +175,7 @@ static class SpaceCars
         s.Arches();
         Bubble(s, 420, 200, 80, 54);
         s.Lamp(604, 276, 13);
-        s.Seat(420, 198, 30);
+        s.Seat(420, 198, 34);
     }
 
     static void AlienBug(CarSketch s)
@@ -200,7 +200,7 @@ static class SpaceCars
         s.Eye(250, 62, 16);
         s.Eye(390, 62, 16);
         s.Smile(560, 290, 34);
-        s.Seat(324, 236, 30);
+        s.Seat(324, 236, 34);
     }
 
     static void Shuttle(CarSketch s)
@@ -218,6 +218,6 @@ static class SpaceCars
         s.Glass(14, 470, 196, 530, 196, 566, 226, 470, 226);
         s.Glass(10, 250, 208, 300, 208, 300, 240, 250, 240);
         s.Glass(10, 320, 208, 370, 208, 370, 240, 320, 240);
-        s.Seat(512, 214, 20);
+        s.Seat(512, 214, 23);
     }
 }

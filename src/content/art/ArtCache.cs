@@ -17,4 +17,10 @@ static class ArtCache
             return made;
         }
     }
+
+    /// <summary>Forgets every picture, so the next requests draw afresh (the tests draw twice to check pictures repeat).</summary>
+    internal static void Clear()
+    {
+        lock (Gate) Made.Clear();
+    }
 }

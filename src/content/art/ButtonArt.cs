@@ -64,7 +64,7 @@ public static class ButtonArt
     internal static SKColor ColourFor(Icon icon) => icon switch
     {
         Icon.Play or Icon.Check or Icon.Gas or Icon.Next => Ink.Hex(0x3DBB5A),
-        Icon.Close or Icon.Brake => Ink.Hex(0xF2434B),
+        Icon.Close or Icon.Brake or Icon.Heart => Ink.Hex(0xF2434B),
         Icon.Home or Icon.Info or Icon.Privacy => Ink.Hex(0x3A7BEA),
         Icon.Back or Icon.Undo or Icon.Restart => Ink.Hex(0xFF8A2B),
         Icon.SoundOn or Icon.SoundOff => Ink.Hex(0x22B7E8),

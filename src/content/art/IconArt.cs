@@ -42,7 +42,7 @@ public static class IconArt
             Toon.Shape(c, path, f, w, true, own == null ? ink : Ink.OutlineOf(f));
             path.Dispose();
         }
-        Details(c, icon, cx, cy, s, ink, w);
+        Details(c, icon, cx, cy, s, fill, ink, w);
     }
 
     /// <summary>The filled pieces of an icon; a piece with its own colour keeps it on any button.</summary>
@@ -214,7 +214,12 @@ public static class IconArt
                     break;
                 }
             case Icon.Settings: Add(Paths.Gear(cx, cy, s * 0.95f)); break;
-            case Icon.Info: Add(Paths.Circle(cx, cy, h * 0.95f)); break;
+            case Icon.Info:
+                Add(Paths.Circle(cx, cy - h * 0.58f, h * 0.2f));
+                Add(Paths.PolyR(cx - h * 0.3f, cy - h * 0.22f, h * 0.06f, cx + h * 0.16f, cy - h * 0.22f, h * 0.06f, cx + h * 0.16f, cy + h * 0.62f, h * 0.02f,
+                    cx + h * 0.34f, cy + h * 0.62f, h * 0.06f, cx + h * 0.34f, cy + h * 0.88f, h * 0.06f, cx - h * 0.34f, cy + h * 0.88f, h * 0.06f,
+                    cx - h * 0.34f, cy + h * 0.62f, h * 0.06f, cx - h * 0.16f, cy + h * 0.62f, h * 0.02f, cx - h * 0.16f, cy + h * 0.02f, h * 0.02f, cx - h * 0.3f, cy + h * 0.02f, h * 0.06f));
+                break;
             case Icon.Privacy: Add(Paths.Shield(cx, cy, s * 0.95f)); break;
             case Icon.Trophy:
                 {
@@ -245,9 +250,11 @@ public static class IconArt
     }
 
     /// <summary>Lines and marks drawn over the filled pieces.</summary>
-    static void Details(SKCanvas c, Icon icon, float cx, float cy, float s, SKColor ink, float w)
+    static void Details(SKCanvas c, Icon icon, float cx, float cy, float s, SKColor fill, SKColor ink, float w)
     {
         var h = s / 2;
+        fill.ToHsv(out _, out var sat, out var val);
+        var mark = sat < 15 && val > 85 ? ink : SKColors.White;
         switch (icon)
         {
             case Icon.Sponge:
@@ -267,9 +274,6 @@ public static class IconArt
                     Toon.Line(c, cx - half, y, cx + half, y, ink, w * 0.9f);
                 }
                 break;
-            case Icon.Info:
-                TextArt.Plain(c, "i", cx, cy + h * 0.05f, s * 0.75f, SKColors.White);
-                break;
             case Icon.Privacy:
                 using (var tickB = new SKPathBuilder())
                 {
@@ -277,7 +281,7 @@ public static class IconArt
                     tickB.LineTo(cx - h * 0.08f, cy + h * 0.28f);
                     tickB.LineTo(cx + h * 0.4f, cy - h * 0.28f);
                     using var tick = tickB.Detach();
-                    Toon.Stroke(c, tick, SKColors.White, h * 0.2f);
+                    Toon.Stroke(c, tick, mark, h * 0.2f);
                 }
                 break;
             case Icon.Coin:
@@ -288,8 +292,11 @@ public static class IconArt
                 }
                 break;
             case Icon.Fuel:
-                Toon.Line(c, cx - h * 0.35f, cy - h * 0.05f, cx + h * 0.35f, cy + h * 0.55f, SKColors.White, h * 0.16f);
-                Toon.Line(c, cx + h * 0.35f, cy - h * 0.05f, cx - h * 0.35f, cy + h * 0.55f, SKColors.White, h * 0.16f);
+                using (var drop = Paths.Drop(cx, cy + h * 0.22f, h * 0.85f))
+                {
+                    Toon.Flat(c, drop, mark);
+                    Toon.Stroke(c, drop, ink, w * 0.7f);
+                }
                 break;
         }
     }

@@ -181,6 +181,20 @@ static class Paths
         return p;
     }
 
+    /// <summary>A water or fuel drop, point up, in a box of size s.</summary>
+    public static SKPath Drop(float cx, float cy, float s)
+    {
+        var h = s / 2;
+        using var p = new SKPathBuilder();
+        p.MoveTo(cx, cy - h);
+        p.CubicTo(cx + h * 0.2f, cy - h * 0.5f, cx + h * 0.72f, cy - h * 0.05f, cx + h * 0.72f, cy + h * 0.32f);
+        p.CubicTo(cx + h * 0.72f, cy + h * 0.75f, cx + h * 0.38f, cy + h, cx, cy + h);
+        p.CubicTo(cx - h * 0.38f, cy + h, cx - h * 0.72f, cy + h * 0.75f, cx - h * 0.72f, cy + h * 0.32f);
+        p.CubicTo(cx - h * 0.72f, cy - h * 0.05f, cx - h * 0.2f, cy - h * 0.5f, cx, cy - h);
+        p.Close();
+        return p.Detach();
+    }
+
     /// <summary>A shield, point down, in a box of size s.</summary>
     public static SKPath Shield(float cx, float cy, float s)
     {

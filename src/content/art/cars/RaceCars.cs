@@ -55,7 +55,7 @@ static class RaceCars
         s.Number("7", 236, 270, 26);
         s.Lamp(600, 264, 13);
         s.Box(Tone.Dark, 582, 306, 42, 20, 10);
-        s.Seat(372, 199, 30);
+        s.Seat(406, 199, 28);
     }
 
     static void GoKart(CarSketch s)

@@ -33,11 +33,10 @@ public static class Gallery
         {
             var d = i;
             drivers.Add(new($"{d} {DriverArt.NameOf(d)}", (c, r) => Fit(c, r, DriverArt.Portrait(d))));
-            drivers.Add(new("seated", (c, r) => Fit(c, r, DriverArt.Seated(d))));
             foreach (var family in Enum.GetValues<CarFamily>())
                 drivers.Add(new(family.ToString(), (c, r) => Fit(c, r, DriverArt.Seated(d, family))));
         }
-        written.Add(Sheet(dir, "drivers.png", drivers, 8, 170, 220));
+        written.Add(Sheet(dir, "drivers.png", drivers, 7, 170, 220));
 
         var buttons = new List<Cell>();
         foreach (var icon in Enum.GetValues<Icon>()) buttons.Add(new(icon.ToString(), (c, r) => Fit(c, r, ButtonArt.Round(icon))));

@@ -19,7 +19,13 @@ public static class PanelArt
             Toon.Shadow(c, outer, pad * 0.6f, pad * 0.5f, 80);
             Toon.Shape(c, outer, fill, Math.Max(3f, frame * 0.22f), false);
             using var inner = Paths.RoundRect(pad + frame, pad * 0.6f + frame, width - (pad + frame) * 2, height - pad * 2 - frame * 2, Math.Max(8, radius - frame));
-            Toon.Shape(c, inner, Ink.Hex(0xFFF8EA), Math.Max(2f, frame * 0.16f), false, fill.Darker(0.35f));
+            using (var cream = new SKPaint { IsAntialias = true })
+            {
+                cream.Shader = SKShader.CreateLinearGradient(new SKPoint(0, inner.Bounds.Top), new SKPoint(0, inner.Bounds.Bottom),
+                    new[] { Ink.Hex(0xFFFEF8), Ink.Hex(0xFFF2D9) }, SKShaderTileMode.Clamp);
+                c.DrawPath(inner, cream);
+            }
+            Toon.Stroke(c, inner, fill.Darker(0.35f), Math.Max(2f, frame * 0.16f));
             Toon.Gloss(c, outer, 0.5f);
             return art.ToSprite("panel");
         });

@@ -210,15 +210,6 @@ static class Paths
         return p;
     }
 
-    /// <summary>A plus sign with rounded arms, in a box of size s.</summary>
-    public static SKPath Plus(float cx, float cy, float s, float thickness = 0.34f)
-    {
-        var h = s / 2;
-        var t = h * thickness;
-        return Poly(s * 0.06f, cx - t, cy - h, cx + t, cy - h, cx + t, cy - t, cx + h, cy - t, cx + h, cy + t, cx + t, cy + t,
-            cx + t, cy + h, cx - t, cy + h, cx - t, cy + t, cx - h, cy + t, cx - h, cy - t, cx - t, cy - t);
-    }
-
     /// <summary>A cog wheel with a hole, in a box of size s.</summary>
     public static SKPath Gear(float cx, float cy, float s, int teeth = 8)
     {

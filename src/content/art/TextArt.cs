@@ -34,9 +34,13 @@ public static class TextArt
         font.GetFontMetrics(out var m);
         var baseline = cy - (m.Ascent + m.Descent) / 2;
         using var path = font.GetTextPath(text, new SKPoint(cx - width / 2, baseline));
-        var stroke = size * 0.16f;
-        if (shadow) Toon.Shadow(c, Paths.Thick(path, stroke * 2), size * 0.04f, size * 0.06f, 80);
-        Toon.Stroke(c, path, outline, stroke * 2);
+        var stroke = size * 0.17f;
+        if (shadow)
+        {
+            using var fat = Paths.Thick(path, stroke);
+            Toon.Shadow(c, fat, size * 0.04f, size * 0.06f, 80);
+        }
+        Toon.Stroke(c, path, outline, stroke);
         var b = path.Bounds;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),

@@ -57,12 +57,12 @@ public static class TrackArt
         var roofs = new uint[] { 0xF2434B, 0x3A7BEA, 0xFF8A2B, 0x8E5AE8, 0x3DBB5A, 0xE8343C };
         Scenery.Tiled(c, w, () =>
         {
-            for (var i = 0; i < 8; i++)
+            for (var i = 0; i < 6; i++)
             {
-                var x = w * i / 8f + w * 0.02f;
-                var hw = w * (0.065f + i % 3 * 0.012f);
-                Scenery.House(c, x, h * 0.86f, hw, hw * (0.8f + i % 2 * 0.3f), Ink.Hex(walls[i % 6]), Ink.Hex(roofs[(i + 2) % 6]));
-                Scenery.Tree(c, x + w * 0.1f, h * 0.86f, h * 0.16f, Ink.Hex(0x4DBF5C));
+                var x = w * i / 6f + w * 0.015f;
+                var hw = w * (0.09f + i % 3 * 0.012f);
+                Scenery.House(c, x, h * 0.86f, hw, hw * (0.75f + i % 2 * 0.3f), Ink.Hex(walls[i % 6]), Ink.Hex(roofs[(i + 2) % 6]));
+                Scenery.Tree(c, x + hw + w * 0.03f, h * 0.86f, h * 0.24f, Ink.Hex(0x4DBF5C));
             }
         });
         using var grass = Paths.RoundRect(-10, h * 0.85f, w + 20, h * 0.2f, 0);
@@ -135,7 +135,7 @@ public static class TrackArt
         using (var piles = Scenery.Hills(w, h, h * 0.74f, h * 0.09f, 4, 0.3f, 9)) Scenery.Band(c, piles, Ink.Hex(0xE0A868), 5);
         Scenery.Tiled(c, w, () =>
         {
-            for (var i = 0; i < 6; i++) PropArt.Draw(c, Prop.Cone, w * (0.08f + i * 0.16f), h * 0.84f, h * 0.1f);
+            for (var i = 0; i < 6; i++) PropArt.Draw(c, Prop.Cone, w * (0.08f + i * 0.16f), h * 0.82f, h * 0.14f);
         });
         using var dirt = Paths.RoundRect(-10, h * 0.88f, w + 20, h * 0.2f, 0);
         Toon.Shape(c, dirt, Ink.Hex(0xC98A4E), 5, false);

@@ -25,8 +25,7 @@ public static class CarArt
     public static IEnumerable<int> Numbers(CarFamily family) => Enumerable.Range((int)family * PerFamily + 1, PerFamily);
 
     /// <summary>The car's body without wheels, 640×400 pixels, pivot at its centre.</summary>
-    public static Sprite Body(int number, CarLook look = CarLook.Colour) =>
-        ArtCache.Get(("car-body", Valid(number), look), () => Render(Valid(number), look).Body);
+    public static Sprite Body(int number, CarLook look = CarLook.Colour) => Render(Valid(number), look).Body;
 
     /// <summary>The body in white with its lines, for the paint screen to colour.</summary>
     public static Sprite PaintableBody(int number) => Body(number, CarLook.Paintable);
@@ -35,15 +34,14 @@ public static class CarArt
     public static Sprite OutlineBody(int number) => Body(number, CarLook.Outline);
 
     /// <summary>Where the wheels and the driver go on the body.</summary>
-    public static CarLayout Layout(int number) =>
-        ArtCache.Get(("car-layout", Valid(number)), () => Render(Valid(number), CarLook.Colour).Layout);
+    public static CarLayout Layout(int number) => Render(Valid(number), CarLook.Colour).Layout;
 
     /// <summary>Wheel index of the car (0 is the rearmost), a sprite centred on the hub.</summary>
     public static Sprite Wheel(int number, int index) =>
         ArtCache.Get(("car-wheel", Valid(number), index), () =>
         {
             var n = Valid(number);
-            var wheels = Wheels(n);
+            var wheels = Render(n, CarLook.Colour).Wheels;
             if (index < 0 || index >= wheels.Count)
             {
                 Log.Error($"art: car {n} has no wheel {index}, giving its first wheel");
@@ -92,32 +90,32 @@ public static class CarArt
 
     static CarDesign Design(int number) => Designs[Valid(number) - 1];
 
-    static IReadOnlyList<(float X, float Y, float R, TyreStyle Style)> Wheels(int number) =>
-        ArtCache.Get(("car-wheels", number), () => Render(number, CarLook.Colour).Sketch.Wheels.OrderBy(w => w.X).ToList());
+    /// <summary>One drawing of a car in one look, with what the drawing declared (wheels in Skia coordinates, rear first).</summary>
+    sealed record Rendered(Sprite Body, CarLayout Layout, IReadOnlyList<(float X, float Y, float R, TyreStyle Style)> Wheels);
 
-    sealed record Rendered(Sprite Body, CarLayout Layout, CarSketch Sketch);
-
-    static Rendered Render(int number, CarLook look)
-    {
-        var d = Design(number);
-        using var art = new ArtCanvas(CarSketch.Width, CarSketch.Height);
-        var sketch = new CarSketch(art.Canvas, look, d.Body, d.Accent, d.Tyre, d.Hub);
-        d.Draw(sketch);
-        sketch.Settle();
-        var body = art.ToSprite($"car{number}:{look}");
-        var h = CarSketch.Height;
-        var wheels = sketch.Wheels.OrderBy(w => w.X).Select(w => new WheelSpot(new Vector2(w.X, h - w.Y), w.R)).ToList();
-        var scale = sketch.HeadRadius / DriverArt.HeadRadius;
-        var seat = new Vector2(sketch.Head.X, h - sketch.Head.Y - DriverArt.HeadAboveSeat * scale);
-        var layout = new CarLayout(number, d.Name, FamilyOf(number), CarSketch.Width, h, wheels, seat, scale);
-        return new Rendered(body, layout, sketch);
-    }
+    static Rendered Render(int number, CarLook look) =>
+        ArtCache.Get(("car", number, look), () =>
+        {
+            var d = Design(number);
+            using var art = new ArtCanvas(CarSketch.Width, CarSketch.Height);
+            using var sketch = new CarSketch(art.Canvas, look, d.Body, d.Accent, d.Tyre, d.Hub);
+            d.Draw(sketch);
+            sketch.Settle();
+            var body = art.ToSprite($"car{number}:{look}");
+            var h = CarSketch.Height;
+            var declared = sketch.Wheels.OrderBy(w => w.X).ToList();
+            var spots = declared.Select(w => new WheelSpot(new Vector2(w.X, h - w.Y), w.R)).ToList();
+            var scale = sketch.HeadRadius / DriverArt.HeadRadius;
+            var seat = new Vector2(sketch.Head.X, h - sketch.Head.Y - DriverArt.HeadAboveSeat * scale);
+            var layout = new CarLayout(number, d.Name, FamilyOf(number), CarSketch.Width, h, spots, seat, scale);
+            return new Rendered(body, layout, declared);
+        });
 
     /// <summary>Body then wheels on one canvas.</summary>
     static void Compose(SKCanvas c, int number, CarLook look)
     {
         var d = Design(number);
-        var sketch = new CarSketch(c, look, d.Body, d.Accent, d.Tyre, d.Hub);
+        using var sketch = new CarSketch(c, look, d.Body, d.Accent, d.Tyre, d.Hub);
         d.Draw(sketch);
         sketch.Settle();
         foreach (var w in sketch.Wheels) WheelArt.Draw(c, w.Style, w.X, w.Y, w.R, d.Hub);

@@ -21,7 +21,7 @@ enum ToneKind { Paint, Fixed, Glass }
 /// Draws one car design onto a 640×400 canvas (Skia coordinates, y down, ground at y 385) in one look, and
 /// records its wheels and seat. The designs in the family files call it part by part, back to front.
 /// </summary>
-sealed class CarSketch
+sealed class CarSketch : IDisposable
 {
     public const int Width = 640, Height = 400;
     public const float Ground = 385;
@@ -281,8 +281,8 @@ sealed class CarSketch
         Toon.Stroke(_c, _shell, ShellLine, Outline);
     }
 
-    public SKCanvas Canvas => _c;
-    public CarLook Look => _look;
+    public void Dispose() => _shell.Dispose();
+
 
     // ---- fills ----
 

@@ -126,7 +126,8 @@ public static class WheelArt
                 for (var i = 0; i < 5; i++)
                 {
                     var a = i * MathF.PI * 2 / 5 + 0.3f;
-                    using var spoke = Paths.Thick(LinePath(cx, cy, cx + r * 0.78f * MathF.Cos(a), cy + r * 0.78f * MathF.Sin(a)), r * 0.2f);
+                    using var centre = LinePath(cx, cy, cx + r * 0.78f * MathF.Cos(a), cy + r * 0.78f * MathF.Sin(a));
+                    using var spoke = Paths.Thick(centre, r * 0.2f);
                     Toon.Shape(c, spoke, Ink.Hex(0xE9EDF5), line * 0.5f, false, Ink.OutlineOf(hub));
                 }
                 using (var cap = Paths.Circle(cx, cy, r * 0.26f)) Toon.Shape(c, cap, hub.Darker(0.2f), line * 0.6f);

@@ -10,9 +10,18 @@ public static class GameContent
 
     public static void Install(GameHost host)
     {
-        host.Scenes.Register(FirstScene, PlaceholderScene.Build(FirstScene));
-        host.Scenes.Register(DemoScene.Name, DemoScene.Build);
-        host.Scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
+        var scenes = host.Scenes;
+        scenes.Register(FirstScene, SplashScene.Build);
+        scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        scenes.Register(GarageScreenScene.Name, GarageScreenScene.Build);
+        scenes.Register(GarageCarouselScene.Name, GarageCarouselScene.Build);
+        scenes.Register(CharacterSelectionScene.Name, CharacterSelectionScene.Build);
+        scenes.Register(PaintPlaceholder.Name, PaintPlaceholder.Build);
+        scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build);
+        foreach (var track in TrackPlaceholder.Names) scenes.Register(track, TrackPlaceholder.Build(track));
+        foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game));
+        scenes.Register(DemoScene.Name, DemoScene.Build);
+        scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
     }
 
     /// <summary>The sprite sets --gallery writes as contact sheets: a sheet name and every sprite on it.</summary>

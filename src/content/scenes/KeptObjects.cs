@@ -1,0 +1,21 @@
+using Vromble.Engine;
+
+namespace Vromble.Game;
+
+/// <summary>
+/// The objects that live through every scene load: the memory guard, which every scene change asks. The first
+/// scene makes them; a scene started on its own (from the command line, in a test) makes them when they are missing.
+/// </summary>
+public static class KeptObjects
+{
+    /// <summary>The free memory (MB) a scene change needs.</summary>
+    public const int DeviceMemNeeded = 300;
+
+    public static void Ensure()
+    {
+        if (AdsInitilizer.instance != null) return;
+        var guard = new GameObject("MemoryGuard");
+        guard.AddComponent<AdsInitilizer>(g => g.deviceMemNeeded = DeviceMemNeeded);
+        guard.AddComponent<SurvivesSceneLoads>();
+    }
+}

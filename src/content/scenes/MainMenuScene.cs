@@ -1,0 +1,87 @@
+using System.Numerics;
+using Vromble.Engine;
+using Vromble.Game.Art;
+
+namespace Vromble.Game;
+
+/// <summary>
+/// "MainMenu": the sunny sky with drifting clouds, the title, the big play button into the garage, and the music
+/// and sound switches. The title and the switches sit clear of the banner strip and move up when there is none.
+/// </summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+    static readonly Vector2 SwitchSize = new(210, 110);
+    static readonly Vector2 KnobSize = new(104, 104);
+
+    public static void Build()
+    {
+        KeptObjects.Ensure();
+        SceneSound.Build();
+        SceneKit.MainCamera(Palette.Sky);
+        var canvas = SceneKit.Canvas();
+        SceneKit.Backdrop(canvas, "Sky", BackdropArt.MenuSky());
+        Clouds(canvas);
+
+        var title = SceneKit.Image(canvas, "Title", TextArt.Label("Vromble", 220, Palette.Yellow), SceneKit.Top, new Vector2(0, -300), new Vector2(1000, 300));
+        var car = SceneKit.Image(canvas, "Car", CarArt.Picture(1), SceneKit.Bottom, new Vector2(-560, 250), new Vector2(460, 300));
+        car.GameObject.AddComponent<CarManager>();
+        SceneKit.Image(canvas, "Car2", CarArt.Picture(51), SceneKit.Bottom, new Vector2(580, 240), new Vector2(440, 280));
+
+        var blocker = SceneKit.Blocker(canvas);
+        var router = canvas.GameObject.AddComponent<LoadScene>(r =>
+        {
+            r.ABTestSelection = true;
+            r.ABTestSelectionName = "Car_GarageABTest";
+            r.hideBanner = true;
+            r.Blocker = blocker;
+        });
+        var play = SceneKit.Button(canvas, "Play", ButtonArt.Round(Icon.Play, Palette.Green, 320), SceneKit.Centre, new Vector2(0, -90), new Vector2(320, 320));
+        play.Clicked.AddListener(router.MenuPlay, "Car_Garage");
+
+        var switches = SceneKit.Rect(canvas, "Switches", SceneKit.TopRight, new Vector2(-280, -250), new Vector2(460, 130));
+        var music = Switch(switches, "Music", Icon.MusicOn, Icon.MusicOff, new Vector2(-115, 0));
+        var sound = Switch(switches, "Sound", Icon.SoundOn, Icon.SoundOff, new Vector2(115, 0));
+        var menu = canvas.GameObject.AddComponent<MainSelectionCanvas>(m =>
+        {
+            m.backGround = music;
+            m.GameSound = sound;
+        });
+        music.Clicked.AddListener(menu.SetBackGroundSound);
+        sound.Clicked.AddListener(menu.SetGameSound);
+        canvas.GameObject.AddComponent<StartEvent>(e => e.Call = menu.SetSoundButtons);
+
+        canvas.GameObject.AddComponent<MultiResHandler>(m =>
+        {
+            m.ch1 = switches;
+            m.ch1Y = -130;
+            m.ch2 = title.RectTransform;
+            m.ch2Y = -220;
+        });
+        blocker.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>A sliding switch: a pill with the "on" knob (child 0) and the "off" knob (child 1).</summary>
+    static Button Switch(Component parent, string name, Icon on, Icon off, Vector2 at)
+    {
+        var button = SceneKit.Button(parent, name, null, SceneKit.Centre, at, SwitchSize);
+        var track = button.GetComponent<Image>()!;
+        track.Color = new Color(1f, 1f, 1f, 0.75f);
+        track.CornerRadius = 55;
+        SceneKit.Image(button, "On", ButtonArt.Round(on, Palette.Green, 128), SceneKit.Centre, new Vector2(38, 0), KnobSize);
+        SceneKit.Image(button, "Off", ButtonArt.Round(off, Palette.Grey, 128), SceneKit.Centre, new Vector2(-38, 0), KnobSize).GameObject.SetActive(false);
+        return button;
+    }
+
+    /// <summary>Three clouds that drift right to left across the sky, each at its own pace.</summary>
+    static void Clouds(Canvas canvas)
+    {
+        var sky = SceneKit.Rect(canvas, "Clouds", SceneKit.Centre, Vector2.Zero, new Vector2(10, 10));
+        var cloud = PropArt.Get(Prop.Cloud, 256);
+        foreach (var (x, y, size, time, wait) in new[] { (-500f, 330f, 260f, 70f, 0f), (300f, 250f, 200f, 90f, 4f), (800f, 380f, 230f, 80f, 9f) })
+        {
+            var c = SceneKit.Image(sky, "Cloud", cloud, SceneKit.Centre, new Vector2(x, y), new Vector2(size, size * 0.62f));
+            c.GameObject.AddComponent<Cloud_Move>(m => { m.time = time; m.wait = wait; });
+        }
+    }
+}

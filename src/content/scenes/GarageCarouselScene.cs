@@ -41,14 +41,15 @@ public static class GarageCarouselScene
         for (var g = 0; g < 6; g++)
         {
             var page = SceneKit.Rect(canvas, "Page" + g, SceneKit.Centre, new Vector2(Math.Sign(g - current) * PageSlide, 60), new Vector2(1200, 760));
-            SceneKit.Image(page, "Title", PanelArt.Banner(GarageArt.Garages[g].Title, 620, 150, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, 320), new Vector2(620, 150));
+            SceneKit.Image(page, "DoorFrame", PanelArt.Panel(1100, 540, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, 30), Door + new Vector2(100, 100), keepShape: false);
             var door = SceneKit.Image(page, "Door", null, SceneKit.Centre, new Vector2(0, 30), Door, keepShape: false);
-            door.Color = new Color(0.25f, 0.2f, 0.3f, 0.85f);
-            door.CornerRadius = 30;
+            door.Color = Color.FromHex("#5B4E78");
+            door.CornerRadius = 24;
             door.GameObject.AddComponent<RectMask>();
             scrollers[g] = Scroller(door, g, carousel, enabled: g == current);
             var shutter = SceneKit.Image(door, "Shutter", BackdropArt.Shutter(1000, 440, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, g == current ? ShutterOpen : 0), Door, keepShape: false);
             shutters[g] = shutter.Transform;
+            SceneKit.Image(page, "Title", PanelArt.Banner(GarageArt.Garages[g].Title, 620, 150, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, 335), new Vector2(620, 150));
             drivers[g] = SceneKit.Image(page, "Driver", DriverArt.Seated(g, (CarFamily)g), SceneKit.Centre, new Vector2(-470, -210), new Vector2(190, 285)).GameObject;
             hands[g] = SceneKit.Image(page, "Hand", PropArt.Get(Prop.Hand, 160), SceneKit.Centre, new Vector2(-300, -60), new Vector2(130, 130)).GameObject;
             hands[g].SetActive(false);

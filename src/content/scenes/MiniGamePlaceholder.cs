@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vromble.Engine;
+using Vromble.Game.Art;
 
 namespace Vromble.Game;
 
@@ -11,25 +12,36 @@ public static class MiniGamePlaceholder
 {
     public static readonly string[] Names = ["CarWash", "FuelFilling", "PunctureFilling"];
 
-    static readonly Dictionary<string, string> Titles = new()
+    static readonly Dictionary<string, (string Title, Prop Picture, Color Color)> Looks = new()
     {
-        ["CarWash"] = "Car Wash", ["FuelFilling"] = "Fuel Stop", ["PunctureFilling"] = "Tyre Pump",
+        ["CarWash"] = ("Car Wash", Prop.Bubble, Palette.Sky),
+        ["FuelFilling"] = ("Fuel Stop", Prop.FuelCan, Palette.Red),
+        ["PunctureFilling"] = ("Tyre Pump", Prop.Star, Palette.Yellow),
     };
 
     public static Action Build(string name) => () =>
     {
         KeptObjects.Ensure();
         SceneSound.Build();
-        var (canvas, _) = ComingSoon.Screen(Titles[name], name, Color.FromHex("#22C3B5"));
-        var overlay = SceneKit.Backdrop(canvas, "Loading", null, Color.FromHex("#3A7BEA")).GameObject;
-        overlay.SetActive(false);
-        SceneKit.Label(overlay.GetComponent<RectTransform>()!, "Word", "Back to the road...", 90, SceneKit.Centre, Vector2.Zero, new Vector2(1400, 140), Color.White);
-        overlay.AddComponent<LoadingNew>(l => l.NewSceneAdShow = true);
-        overlay.AddComponent<InputBlocker>();
-        ComingSoon.Button(canvas, "Done", "Done!", Color.FromHex("#3DBB5A"), SceneKit.Bottom, new Vector2(260, 220), () => overlay.SetActive(true));
-        ComingSoon.Button(canvas, "Back", "Back", Color.FromHex("#3A7BEA"), SceneKit.Bottom, new Vector2(-260, 220), BackToTrack);
+        var (title, picture, color) = Looks[name];
+        var (canvas, _) = ComingSoon.Screen(title, name, color, BackdropArt.MenuSky());
+        SceneKit.Image(canvas, "Picture", PropArt.Get(picture, 320), SceneKit.Centre, new Vector2(0, -30), new Vector2(320, 320));
+        var overlay = LoadingOverlay(canvas);
+        ComingSoon.Button(canvas, "Done", "Done!", Icon.Check, Palette.Green, SceneKit.BottomRight, new Vector2(-300, 130), () => overlay.SetActive(true));
+        ComingSoon.Button(canvas, "Back", "Back", Icon.Back, Palette.Blue, SceneKit.BottomLeft, new Vector2(300, 130), BackToTrack);
         overlay.Transform.SetAsLastSibling();
     };
+
+    /// <summary>The overlay that takes the car back to the road (through an ad break when one is due).</summary>
+    static GameObject LoadingOverlay(Canvas canvas)
+    {
+        var overlay = SceneKit.Backdrop(canvas, "Loading", BackdropArt.MenuSky()).GameObject;
+        overlay.AddComponent<InputBlocker>();
+        SceneKit.Image(overlay.GetComponent<RectTransform>()!, "Words", TextArt.Label("Back to the road!", 120, Palette.Orange), SceneKit.Centre, Vector2.Zero, new Vector2(1200, 190));
+        overlay.AddComponent<LoadingNew>(l => l.NewSceneAdShow = true);
+        overlay.SetActive(false);
+        return overlay;
+    }
 
     /// <summary>The mini-game's back button: straight back to the track it came from.</summary>
     static void BackToTrack()

@@ -1,9 +1,13 @@
 using System.Numerics;
 using Vromble.Engine;
+using Vromble.Game.Art;
 
 namespace Vromble.Game;
 
-/// <summary>"Car_Paint" until the paint shop is built: on to the mode screen, or back to the garage.</summary>
+/// <summary>
+/// "Car_Paint" until the paint shop is built: the chosen car with its chosen driver beside it, on to the mode
+/// screen, or back to the garage.
+/// </summary>
 public static class PaintPlaceholder
 {
     public const string Name = "Car_Paint";
@@ -12,11 +16,15 @@ public static class PaintPlaceholder
     {
         KeptObjects.Ensure();
         SceneSound.Build();
-        var (canvas, blocker) = ComingSoon.Screen("Paint shop", Name, Color.FromHex("#FF8A2B"));
-        var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
-        ComingSoon.Button(canvas, "Drive", "Drive!", Color.FromHex("#3DBB5A"), SceneKit.Bottom, new Vector2(260, 220),
+        var (canvas, blocker) = ComingSoon.Screen("Paint shop", Name, Palette.Pink, BackdropArt.Garage());
+        var router = canvas.GameObject.AddComponent<LoadScene>(r => r.Blocker = blocker);
+        var car = int.TryParse(Settings.GetString("Car_Resource"), out var n) && n is >= 1 and <= CarArt.Count ? n : 1;
+        var driver = Math.Clamp(Settings.GetInt("SelectedCharacter"), 0, DriverArt.Count - 1);
+        SceneKit.Image(canvas, "Car", CarArt.Picture(car), SceneKit.Centre, new Vector2(-90, -40), new Vector2(760, 420));
+        SceneKit.Image(canvas, "Driver", DriverArt.Portrait(driver), SceneKit.Centre, new Vector2(470, 0), new Vector2(260, 260));
+        ComingSoon.Button(canvas, "Drive", "Drive!", Icon.Next, Palette.Green, SceneKit.BottomRight, new Vector2(-300, 130),
             () => router.LoadSceneByName("ModeSelection"));
-        ComingSoon.Button(canvas, "Home", "Garage", Color.FromHex("#3A7BEA"), SceneKit.Bottom, new Vector2(-260, 220),
+        ComingSoon.Button(canvas, "Home", "Garage", Icon.Home, Palette.Blue, SceneKit.BottomLeft, new Vector2(300, 130),
             router.ModeToCarSelection);
         blocker.Transform.SetAsLastSibling();
     }

@@ -58,13 +58,13 @@ public static class SplashScene
     {
         var dim = SceneKit.Backdrop(canvas, "PrivacyPanel", null, new Color(0.1f, 0.15f, 0.3f, 0.55f));
         dim.RaycastTarget = true;
-        var card = SceneKit.Image(dim, "Card", PanelArt.Panel(1240, 800, Palette.Blue), SceneKit.Centre, new Vector2(0, 10), new Vector2(1240, 800), keepShape: false);
-        SceneKit.Image(card, "Title", TextArt.Label("Hello, grown-ups!", 110, Palette.Yellow), SceneKit.Top, new Vector2(0, -150), new Vector2(900, 160));
+        var card = SceneKit.Image(dim, "Card", PanelArt.Panel(1240, 880, Palette.Blue), SceneKit.Centre, Vector2.Zero, new Vector2(1240, 880), keepShape: false);
+        SceneKit.Image(card, "Title", TextArt.Label("Hello, grown-ups!", 110, Palette.Yellow), SceneKit.Top, new Vector2(0, -160), new Vector2(900, 160));
         SceneKit.Label(card, "Words",
             "Vromble is a car game for little ones.\nEverything stays on this computer:\nno accounts, nothing sent anywhere.",
-            50, SceneKit.Centre, new Vector2(0, 40), new Vector2(1040, 260));
-        var accept = SceneKit.Button(card, "Accept", ButtonArt.Pill("Let's play!", Palette.Green, 600, 170, Icon.Check), SceneKit.Bottom, new Vector2(0, 250), new Vector2(600, 170));
-        var policy = SceneKit.Button(card, "PrivacyLink", ButtonArt.Pill("Privacy policy", Palette.Sky, 440, 110, Icon.Privacy), SceneKit.Bottom, new Vector2(0, 115), new Vector2(440, 110));
+            50, SceneKit.Centre, new Vector2(0, 60), new Vector2(1040, 260));
+        var accept = SceneKit.Button(card, "Accept", ButtonArt.Pill("Let's play!", Palette.Green, 600, 170, Icon.Check), SceneKit.Bottom, new Vector2(0, 320), new Vector2(600, 170));
+        var policy = SceneKit.Button(card, "PrivacyLink", ButtonArt.Pill("Privacy policy", Palette.Sky, 440, 110, Icon.Privacy), SceneKit.Bottom, new Vector2(0, 172), new Vector2(440, 110));
         dim.GameObject.SetActive(false);
         return (dim.GameObject, accept, policy);
     }

@@ -1,44 +1,86 @@
 using System.Numerics;
+using SkiaSharp;
 using Vromble.Engine;
+using Vromble.Game.Art;
 
 namespace Vromble.Game;
 
 /// <summary>
-/// A track until it is built: its name, the service building to tap (wash, then fuel, then tyres, one visit at a
+/// A track until it is built: its scenery, the service building to tap (wash, then fuel, then tyres, one visit at a
 /// time), the spray button back to the paint shop and the finish back to the garage.
 /// </summary>
 public static class TrackPlaceholder
 {
     public static readonly string[] Names = ["MyTownTrack", "RaceTrack", "DiggersTrack", "OffRoadTrack", "SpaceTrack", "SuperHeroTrack"];
 
-    static readonly Dictionary<string, string> Titles = new()
+    static readonly Dictionary<string, (string Title, TrackTheme Theme)> Looks = new()
     {
-        ["MyTownTrack"] = "My Town", ["RaceTrack"] = "Race Track", ["DiggersTrack"] = "Digger Dig",
-        ["OffRoadTrack"] = "Off Road", ["SpaceTrack"] = "Space Ride", ["SuperHeroTrack"] = "Hero City",
+        ["MyTownTrack"] = ("My Town", TrackTheme.Town), ["RaceTrack"] = ("Race Track", TrackTheme.Race),
+        ["DiggersTrack"] = ("Digger Dig", TrackTheme.Diggers), ["OffRoadTrack"] = ("Off Road", TrackTheme.OffRoad),
+        ["SpaceTrack"] = ("Space Ride", TrackTheme.Space), ["SuperHeroTrack"] = ("Hero City", TrackTheme.SuperHero),
     };
 
     public static Action Build(string name) => () =>
     {
         KeptObjects.Ensure();
         SceneSound.Build();
-        var (canvas, blocker) = ComingSoon.Screen(Titles[name], name, Color.FromHex("#4CC4F5"), withBackdrop: false);
+        var (title, theme) = Looks[name];
+        var (canvas, blocker) = ComingSoon.Screen(title, name, Palette.Yellow, null);
+        Scenery(theme);
         var router = ServiceBuilding();
         router.Blocker = blocker;
-        ComingSoon.Button(canvas, "Spray", "Paint", Color.FromHex("#FF6FB5"), SceneKit.BottomLeft, new Vector2(300, 160), router.LoadPaint);
-        ComingSoon.Button(canvas, "Finish", "Finish!", Color.FromHex("#3DBB5A"), SceneKit.BottomRight, new Vector2(-300, 160), router.ModeToCarSelection);
+        ComingSoon.Button(canvas, "Spray", "Paint", Icon.Spray, Palette.Pink, SceneKit.BottomLeft, new Vector2(300, 130), router.LoadPaint);
+        ComingSoon.Button(canvas, "Finish", "Finish!", Icon.Trophy, Palette.Green, SceneKit.BottomRight, new Vector2(-300, 130), router.ModeToCarSelection);
         blocker.Transform.SetAsLastSibling();
     };
+
+    /// <summary>The track's sky and ground in the world, wide enough for the widest window.</summary>
+    static void Scenery(TrackTheme theme)
+    {
+        var sky = new GameObject("Backdrop");
+        sky.Transform.Position = new Vector3(0, 0.6f, 5);
+        sky.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
+        sky.AddComponent<SpriteRenderer>(r => { r.Sprite = TrackArt.Backdrop(theme); r.SortingOrder = -10; });
+        var ground = new GameObject("Ground");
+        ground.Transform.Position = new Vector3(0, -4.4f, 1);
+        var strip = TrackArt.Ground(theme);
+        ground.AddComponent<QuadRenderer>(q =>
+        {
+            q.Size = new Vector2(30.72f, 2.56f);
+            q.Material = new Material(Shader.SpritesDefault) { MainTexture = strip.Texture, MainTextureScale = new Vector2(3, 1) };
+            q.SortingOrder = -5;
+        });
+    }
 
     /// <summary>The service building in the world, carrying the track's router; its first child is the tap hint.</summary>
     static LoadScene ServiceBuilding()
     {
         var building = new GameObject("ServiceBuilding");
-        building.Transform.Position = new Vector3(0, -0.6f, 0);
-        building.AddComponent<SpriteRenderer>(r => r.Sprite = Flat.Sprite("service building", Color.FromHex("#FFD23F"), 300, 220));
-        building.AddComponent<BoxCollider>(b => b.Size = new Vector2(3f, 2.2f));
+        building.Transform.Position = new Vector3(0, -3.15f, 0);
+        building.AddComponent<SpriteRenderer>(r => r.Sprite = Garage());
+        building.AddComponent<BoxCollider>(b => { b.Size = new Vector2(4.2f, 4.6f); b.Offset = new Vector2(0, 2.35f); });
         var hint = new GameObject("TapHint", building.Transform);
-        hint.Transform.LocalPosition = new Vector3(0, 1.6f, 0);
-        hint.AddComponent<SpriteRenderer>(r => r.Sprite = Flat.Sprite("tap hint", Color.White, 60, 60));
+        hint.Transform.LocalPosition = new Vector3(0.95f, 0.75f, -0.1f);
+        hint.AddComponent<SpriteRenderer>(r => { r.Sprite = PropArt.Get(Prop.Hand, 160); r.SortingOrder = 2; });
         return building.AddComponent<LoadScene>();
     }
+
+    /// <summary>A little service garage under a big sign, drawn once a run; its bottom edge is the ground.</summary>
+    static Sprite Garage() =>
+        ArtCache.Get("service-building", () =>
+        {
+            const int w = 460, h = 470;
+            using var art = new ArtCanvas(w, h);
+            var c = art.Canvas;
+            foreach (var x in new[] { 120f, 340f })
+            {
+                using var pole = Paths.RoundRect(x - 7, 60, 14, 60, 6);
+                Toon.Shape(c, pole, Ink.Hex(0x9AA3B5), 3);
+            }
+            Art.Scenery.House(c, 40, h - 4, 380, 170, Ink.Hex(0xBFE4FF), Ink.Hex(0xFF8A2B));
+            using var sign = Paths.RoundRect(60, 6, 340, 78, 24);
+            Toon.Shape(c, sign, Ink.Hex(0x3A7BEA), 5);
+            TextArt.Draw(c, "Car Service", w / 2f, 45, 46, SKColors.White, Ink.Hex(0x1C3F86), false);
+            return art.ToSprite("service-building", new Vector2(0.5f, 0f));
+        });
 }

@@ -1,13 +1,13 @@
 using System.Numerics;
-using SkiaSharp;
 using Vromble.Engine;
 
 namespace Vromble.Game;
 
 /// <summary>
 /// A sunny little road that shows what the window can draw, until the game's own scenes replace it: a sky, hills,
-/// a tree, a red car driving along a road line and kicking up dust, drifting clouds, confetti, and a picture board
-/// showing what a second camera films of a spinning star (a render texture).
+/// a tree, a red car driving along a road line and kicking up dust, drifting clouds, confetti, a hot-air balloon
+/// bobbing on its animator, a picture board showing what a second camera films of a spinning star, music, and a
+/// canvas of buttons with a little television showing what a third camera films of the car.
 /// </summary>
 public static class DemoScene
 {
@@ -16,10 +16,13 @@ public static class DemoScene
     /// <summary>The layer only the picture board's camera films.</summary>
     public const int StarStageLayer = 8;
 
+    static readonly Color SkyBlue = new(0.62f, 0.85f, 1f);
+
     public static IEnumerable<Sprite> Sprites() => new[]
     {
         DemoArt.Sky, DemoArt.Sun, DemoArt.Cloud, DemoArt.Hill, DemoArt.Tree, DemoArt.CarBody, DemoArt.Wheel,
-        DemoArt.Star, DemoArt.Board, DemoArt.Confetti, DemoArt.Dash, DemoArt.Grass,
+        DemoArt.Star, DemoArt.Board, DemoArt.Balloon, DemoArt.Tv, DemoArt.Confetti, DemoArt.Dash, DemoArt.Grass,
+        DemoArt.PlayIcon, DemoArt.SoundOnIcon, DemoArt.SoundOffIcon, DemoArt.StarIcon, DemoArt.BalloonIcon,
     };
 
     public static void Build()
@@ -32,15 +35,15 @@ public static class DemoScene
         {
             c.OrthographicSize = 5;
             c.ClearFlags = CameraClear.Color;
-            c.BackgroundColor = new Color(0.62f, 0.85f, 1f);
+            c.BackgroundColor = SkyBlue;
             c.CullingMask = ~(1 << StarStageLayer);
         });
 
         // The sky fills the view whatever the window's shape.
         Sprite("Sky", DemoArt.Sky, new Vector3(0, 0, 5), "Background", -10).Transform.LocalScale = new Vector3(2.4f, 1.2f, 1);
-        Sprite("Sun", DemoArt.Sun, new Vector3(-6.4f, 3.1f, 4), "Background", -5);
+        Sprite("Sun", DemoArt.Sun, new Vector3(0.9f, 3.4f, 4), "Background", -5);
         Drifting(Sprite("Cloud", DemoArt.Cloud, new Vector3(-2.5f, 3.5f, 4), "Background", -4), 0.25f);
-        Drifting(Sprite("Cloud", DemoArt.Cloud, new Vector3(4.5f, 2.6f, 4), "Background", -4), 0.4f).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        Drifting(Sprite("Cloud", DemoArt.Cloud, new Vector3(4.5f, 2.2f, 4), "Background", -4), 0.4f).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         Sprite("Hill", DemoArt.Hill, new Vector3(-4.5f, -2.4f, 3), "Background", -2);
         Sprite("Hill", DemoArt.Hill, new Vector3(4.8f, -2.9f, 3), "Background", -1).Transform.LocalScale = new Vector3(1.3f, 1.1f, 1);
         Sprite("Tree", DemoArt.Tree, new Vector3(6.3f, -0.4f, 2), "Default", 0);
@@ -48,8 +51,28 @@ public static class DemoScene
 
         Road();
         PictureBoard();
-        Car();
-        Confetti();
+        var balloon = Balloon();
+        var car = Car();
+        var confetti = Confetti();
+
+        var music = new GameObject("Music").AddComponent<AudioSource>(a =>
+        {
+            a.Clip = SoundKit.Get("music");
+            a.Loop = true;
+            a.Volume = 0.45f;
+            a.PlayOnEnable = true;
+        });
+        var controlsObject = new GameObject("Demo Controls");
+        var sounds = controlsObject.AddComponent<AudioSource>();
+        var controls = controlsObject.AddComponent<DemoControls>(c =>
+        {
+            c.Music = music;
+            c.Sounds = sounds;
+            c.Confetti = confetti;
+            c.Balloon = balloon;
+            c.Car = car;
+        });
+        DemoCanvas.Build(controls, CarCamera(car.Transform));
     }
 
     /// <summary>A strip of grass along the bottom, its tiled texture sliding slowly as if the world rolled by.</summary>
@@ -71,7 +94,7 @@ public static class DemoScene
         var points = Enumerable.Range(0, 41).Select(i =>
         {
             var x = -10f + i * 0.5f;
-            return new Vector3(x, -3.3f + 0.25f * MathF.Sin(x * 0.45f), 0);
+            return new Vector3(x, DemoDrive.RoadY(x), 0);
         }).ToArray();
 
         var road = new GameObject("Road");
@@ -142,10 +165,41 @@ public static class DemoScene
         });
     }
 
-    static void Car()
+    /// <summary>A hot-air balloon over the left hill; its parent places it, its animator moves it about that spot.</summary>
+    static Animator Balloon()
+    {
+        var spot = new GameObject("Balloon Spot");
+        spot.Transform.Position = new Vector3(-6.2f, 0.7f, 1.5f);
+        spot.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        var balloon = Sprite("Balloon", DemoArt.Balloon, Vector3.Zero, "Default", 1);
+        balloon.Transform.SetParent(spot.Transform, false);
+        balloon.AddComponent<AudioSource>();
+        balloon.AddComponent<DemoBalloon>();
+        return balloon.AddComponent<Animator>(a => a.Machine = DemoBalloon.Moves());
+    }
+
+    /// <summary>A camera riding beside the car, filming it for the television on the canvas.</summary>
+    static RenderTexture CarCamera(Transform car)
+    {
+        var picture = new RenderTexture(320, 240) { Name = "Car Camera Picture" };
+        var filmer = new GameObject("Car Camera");
+        filmer.AddComponent<Camera>(c =>
+        {
+            c.OrthographicSize = 1.35f;
+            c.TargetTexture = picture;
+            c.ClearFlags = CameraClear.Color;
+            c.BackgroundColor = SkyBlue;
+            c.CullingMask = ~(1 << StarStageLayer);
+        });
+        filmer.AddComponent<DemoFollow>(f => { f.Target = car; f.Offset = new Vector3(0, 0.25f, -10); });
+        return picture;
+    }
+
+    static DemoDrive Car()
     {
         var car = Sprite("Car", DemoArt.CarBody, new Vector3(-5, -2.45f, 0), SortingLayerList.Car, 1);
-        var drive = car.AddComponent<DemoDrive>();
+        // It turns round before the Play button, which covers the road's right end.
+        var drive = car.AddComponent<DemoDrive>(d => { d.Left = -6.6f; d.Right = 3.4f; });
         foreach (var x in new[] { -0.62f, 0.66f })
         {
             var wheel = Sprite("Wheel", DemoArt.Wheel, Vector3.Zero, SortingLayerList.Car, 2);
@@ -172,13 +226,14 @@ public static class DemoScene
             p.SortingLayer = SortingLayerList.Car;
             p.SortingOrder = 0;
         });
+        return drive;
     }
 
-    static void Confetti()
+    static ParticleEmitter Confetti()
     {
         var confetti = new GameObject("Confetti");
         confetti.Transform.Position = new Vector3(2.5f, 5.6f, 0);
-        confetti.AddComponent<ParticleEmitter>(p =>
+        return confetti.AddComponent<ParticleEmitter>(p =>
         {
             p.Sprite = DemoArt.Confetti;
             p.RateOverTime = 12;
@@ -221,235 +276,5 @@ public static class DemoScene
     {
         go.AddComponent<DemoDrift>(d => d.Speed = speed);
         return go;
-    }
-}
-
-/// <summary>Drives the demo car to and fro along the road, bobbing gently, wheels turning with the distance.</summary>
-public sealed class DemoDrive : Component
-{
-    public List<Transform> Wheels = new();
-    public float Speed = 2.2f;
-    public float Left = -6.5f, Right = 6.5f;
-    float _direction = 1f;
-
-    protected override void OnFrame()
-    {
-        var p = Transform.Position;
-        var x = p.X + _direction * Speed * Time.Delta;
-        if (x > Right || x < Left) { _direction = -_direction; x = Math.Clamp(x, Left, Right); }
-        var road = -3.3f + 0.25f * MathF.Sin(x * 0.45f);
-        var bob = 0.03f * MathF.Sin(Time.Now * 14f);
-        Transform.Position = new Vector3(x, road + 0.85f + bob, p.Z);
-        GetComponent<SpriteRenderer>()!.FlipX = _direction < 0;
-        foreach (var w in Wheels) w.Rotate(new Vector3(0, 0, -_direction * Speed * Time.Delta / 0.3f * Mathx.Rad2Deg));
-    }
-}
-
-/// <summary>Slides an object slowly sideways, coming back round from the other side.</summary>
-public sealed class DemoDrift : Component
-{
-    public float Speed = 0.3f;
-
-    protected override void OnFrame()
-    {
-        var p = Transform.Position;
-        var x = p.X + Speed * Time.Delta;
-        if (x > 11f) x = -11f;
-        Transform.Position = p with { X = x };
-    }
-}
-
-/// <summary>Slides the main texture of the object's quad sideways, as the tracks' scrolling backgrounds do.</summary>
-public sealed class DemoScroll : Component
-{
-    public float Speed = 0.2f;
-
-    protected override void OnFrame()
-    {
-        var m = GetComponent<QuadRenderer>()!.Material;
-        m.MainTextureOffset += new Vector2(Speed * Time.Delta, 0);
-    }
-}
-
-/// <summary>Turns an object round at a steady rate.</summary>
-public sealed class DemoSpin : Component
-{
-    public float DegreesPerSecond = 90f;
-
-    protected override void OnFrame() => Transform.Rotate(new Vector3(0, 0, DegreesPerSecond * Time.Delta));
-}
-
-/// <summary>The demo's pictures, drawn once with soft rounded shapes and darker outlines.</summary>
-internal static class DemoArt
-{
-    static readonly SKColor Outline = new(60, 50, 70);
-
-    public static readonly Sprite Sky = Draw("sky", 900, 900, c =>
-    {
-        using var p = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 900),
-            new[] { new SKColor(120, 196, 255), new SKColor(200, 236, 255) }, SKShaderTileMode.Clamp) };
-        c.DrawRect(0, 0, 900, 900, p);
-    });
-
-    public static readonly Sprite Sun = Draw("sun", 220, 220, c =>
-    {
-        using var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(110, 110), 110,
-            new[] { new SKColor(255, 240, 150, 200), new SKColor(255, 240, 150, 0) }, SKShaderTileMode.Clamp) };
-        c.DrawCircle(110, 110, 110, glow);
-        c.DrawCircle(110, 110, 62, Fill(new SKColor(255, 214, 64)));
-        c.DrawCircle(110, 110, 62, Stroke(6));
-        Face(c, 110, 112, 26);
-    });
-
-    public static readonly Sprite Cloud = Draw("cloud", 300, 150, c => Outlined(c, new SKColor(150, 190, 230), 5, paint =>
-    {
-        c.DrawCircle(90, 95, 48, paint); c.DrawCircle(150, 70, 62, paint); c.DrawCircle(215, 95, 50, paint);
-        c.DrawRoundRect(SKRect.Create(45, 85, 215, 56), 28, 28, paint);
-    }, Fill(SKColors.White)));
-
-    public static readonly Sprite Hill = Draw("hill", 900, 360, c =>
-    {
-        using var p = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 20), new SKPoint(0, 360),
-            new[] { new SKColor(140, 220, 110), new SKColor(70, 170, 80) }, SKShaderTileMode.Clamp) };
-        var oval = SKRect.Create(10, 20, 880, 640);
-        c.DrawOval(oval, p);
-        c.DrawOval(oval, Stroke(7, new SKColor(50, 120, 60)));
-    });
-
-    public static readonly Sprite Tree = Draw("tree", 240, 330, c =>
-    {
-        c.DrawRoundRect(SKRect.Create(100, 170, 40, 150), 14, 14, Fill(new SKColor(160, 105, 70)));
-        c.DrawRoundRect(SKRect.Create(100, 170, 40, 150), 14, 14, Stroke(5));
-        using var leaves = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(100, 70), 170,
-            new[] { new SKColor(130, 215, 100), new SKColor(50, 150, 70) }, SKShaderTileMode.Clamp) };
-        Outlined(c, Outline, 6, paint => { c.DrawCircle(120, 95, 80, paint); c.DrawCircle(65, 140, 52, paint); c.DrawCircle(175, 140, 52, paint); }, leaves);
-        foreach (var (x, y) in new[] { (80f, 110f), (150f, 80f), (140f, 160f) }) c.DrawCircle(x, y, 9, Fill(new SKColor(255, 90, 90)));
-    });
-
-    public static readonly Sprite CarBody = Draw("car body", 240, 140, c =>
-    {
-        using var paint = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 14), new SKPoint(0, 115),
-            new[] { new SKColor(255, 110, 100), new SKColor(220, 50, 60) }, SKShaderTileMode.Clamp) };
-        Outlined(c, Outline, 6, p =>
-        {
-            c.DrawRoundRect(SKRect.Create(10, 55, 220, 60), 28, 28, p);
-            c.DrawRoundRect(SKRect.Create(55, 14, 120, 70), 30, 30, p);
-        }, paint);
-        c.DrawRoundRect(SKRect.Create(72, 26, 86, 40), 14, 14, Fill(new SKColor(190, 235, 255)));
-        c.DrawRoundRect(SKRect.Create(72, 26, 86, 40), 14, 14, Stroke(4));
-        c.DrawCircle(218, 78, 8, Fill(new SKColor(255, 240, 140)));
-        Face(c, 115, 48, 12);
-    });
-
-    public static readonly Sprite Wheel = Draw("wheel", 64, 64, c =>
-    {
-        c.DrawCircle(32, 32, 28, Fill(new SKColor(60, 60, 70)));
-        c.DrawCircle(32, 32, 28, Stroke(4));
-        c.DrawCircle(32, 32, 12, Fill(new SKColor(220, 220, 230)));
-        c.DrawRect(29, 6, 6, 14, Fill(new SKColor(220, 220, 230)));
-    });
-
-    public static readonly Sprite Star = Draw("star", 200, 200, c =>
-    {
-        using var builder = new SKPathBuilder();
-        for (var i = 0; i < 10; i++)
-        {
-            var a = -MathF.PI / 2 + i * MathF.PI / 5;
-            var r = i % 2 == 0 ? 90f : 42f;
-            var pt = new SKPoint(100 + r * MathF.Cos(a), 104 + r * MathF.Sin(a));
-            if (i == 0) builder.MoveTo(pt); else builder.LineTo(pt);
-        }
-        builder.Close();
-        using var path = builder.Detach();
-        using var fill = Fill(new SKColor(255, 205, 60));
-        using var corners = new SKPaint { IsAntialias = true, PathEffect = SKPathEffect.CreateCorner(14), Color = fill.Color };
-        c.DrawPath(path, corners);
-        using var edge = Stroke(6);
-        edge.PathEffect = SKPathEffect.CreateCorner(14);
-        c.DrawPath(path, edge);
-        Face(c, 100, 112, 18);
-    });
-
-    public static readonly Sprite Board = Draw("board", 340, 300, c =>
-    {
-        c.DrawRoundRect(SKRect.Create(158, 200, 24, 96), 8, 8, Fill(new SKColor(160, 105, 70)));
-        c.DrawRoundRect(SKRect.Create(158, 200, 24, 96), 8, 8, Stroke(5));
-        c.DrawRoundRect(SKRect.Create(8, 8, 324, 210), 26, 26, Fill(new SKColor(255, 170, 80)));
-        c.DrawRoundRect(SKRect.Create(8, 8, 324, 210), 26, 26, Stroke(6));
-    });
-
-    public static readonly Sprite Confetti = Draw("confetti", 24, 14, c => c.DrawRoundRect(SKRect.Create(1, 1, 22, 12), 4, 4, Fill(SKColors.White)));
-
-    public static readonly Sprite Dash = DashSprite();
-
-    public static readonly Sprite Grass = GrassSprite();
-
-    static Sprite GrassSprite()
-    {
-        var s = Draw("grass", 96, 96, c =>
-        {
-            using var soil = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 96),
-                new[] { new SKColor(95, 190, 85), new SKColor(60, 150, 70) }, SKShaderTileMode.Clamp) };
-            c.DrawRect(0, 0, 96, 96, soil);
-            foreach (var (x, y) in new[] { (14f, 30f), (50f, 18f), (78f, 44f), (30f, 70f), (66f, 80f) })
-            {
-                using var blade = Stroke(4, new SKColor(130, 215, 100));
-                blade.StrokeCap = SKStrokeCap.Round;
-                c.DrawLine(x, y, x - 4, y - 12, blade);
-                c.DrawLine(x, y, x + 4, y - 12, blade);
-            }
-            c.DrawCircle(40, 50, 5, Fill(new SKColor(255, 245, 120)));
-        });
-        s.Texture.Wrap = WrapMode.Repeat;
-        return s;
-    }
-
-    static Sprite DashSprite()
-    {
-        var s = Draw("road stripe", 64, 16, c => c.DrawRoundRect(SKRect.Create(4, 2, 36, 12), 6, 6, Fill(new SKColor(255, 250, 230))));
-        s.Texture.Wrap = WrapMode.Repeat;
-        return s;
-    }
-
-    static void Face(SKCanvas c, float x, float y, float size)
-    {
-        using var ink = Fill(Outline);
-        c.DrawCircle(x - size * 0.45f, y - size * 0.2f, size * 0.14f, ink);
-        c.DrawCircle(x + size * 0.45f, y - size * 0.2f, size * 0.14f, ink);
-        using var smile = Stroke(size * 0.14f);
-        smile.StrokeCap = SKStrokeCap.Round;
-        c.DrawArc(SKRect.Create(x - size * 0.5f, y - size * 0.35f, size, size * 0.8f), 20, 140, false, smile);
-    }
-
-    /// <summary>Draws a group of shapes as one: first all of them thick in the outline colour, then all filled on top.</summary>
-    static void Outlined(SKCanvas c, SKColor outline, float width, Action<SKPaint> shapes, SKPaint fill)
-    {
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = width * 2, Color = outline, StrokeJoin = SKStrokeJoin.Round };
-        shapes(edge);
-        shapes(fill);
-    }
-
-    static SKPaint Fill(SKColor color) => new() { IsAntialias = true, Color = color };
-    static SKPaint Stroke(float width, SKColor? color = null) =>
-        new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, Color = color ?? Outline, StrokeJoin = SKStrokeJoin.Round };
-
-    /// <summary>Draws on a transparent canvas (top row first, as Skia draws) and turns it into a sprite (bottom row first).</summary>
-    static Sprite Draw(string name, int w, int h, Action<SKCanvas> paint)
-    {
-        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        paint(surface.Canvas);
-        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-        var top = bitmap.GetPixelSpan().ToArray();
-        var rgba = new byte[top.Length];
-        for (var y = 0; y < h; y++) Buffer.BlockCopy(top, (h - 1 - y) * w * 4, rgba, y * w * 4, w * 4);
-        var texture = new Texture(w, h) { Name = name };
-        texture.LoadRaw(rgba);
-        texture.Apply();
-        var sprite = Vromble.Engine.Sprite.FromTexture(texture);
-        sprite.Name = name;
-        return sprite;
     }
 }

@@ -19,7 +19,8 @@ public sealed class AdsInitilizer : Component
     /// <summary>The least free memory (MB) a scene change needs; more than this must be free.</summary>
     public int deviceMemNeeded;
 
-    public static AdsInitilizer? instance;
+    static AdsInitilizer? _instance;
+    public static AdsInitilizer? instance { get => _instance.OrNull(); set => _instance = value; }
 
     /// <summary>Where the free-memory figure (MB) comes from; tests put any figure here.</summary>
     public static Func<long> MemoryReading = () => DesktopMegabytes;

@@ -4,7 +4,8 @@ using Vromble.Engine;
 /// <summary>Sorts the screen into one of the three shapes when it wakes; shapes it cannot place keep the scene's value.</summary>
 public sealed class ResCheck : Component
 {
-    public static ResCheck? instance;
+    static ResCheck? _instance;
+    public static ResCheck? instance { get => _instance.OrNull(); set => _instance = value; }
 
     public float aspect;
     public ResType resType = ResType.iphone6;

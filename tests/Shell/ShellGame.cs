@@ -26,6 +26,18 @@ public static class ShellGame
         return game;
     }
 
+    /// <summary>The game started again over the same data folder, as a child opening it a second time.</summary>
+    public static TestGame Restart(TestGame old, string scene, int width = 1920, int height = 1080)
+    {
+        var game = old.Restart();
+        FreshStatics();
+        game.Host.Platform.ScreenWidth = width;
+        game.Host.Platform.ScreenHeight = height;
+        GameContent.Install(game.Host);
+        game.Host.Start(scene);
+        return game;
+    }
+
     /// <summary>The shell's statics as the program starts with them.</summary>
     public static void FreshStatics()
     {

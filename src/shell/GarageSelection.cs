@@ -60,6 +60,8 @@ public sealed class GarageSelection : Component
         if (TrackLink.CarriedCar is { } car) Objects.Destroy(car.Root);
         for (var n = 0; n < Decorations; n++) Settings.SetInt("ParticleObj" + n, 0);
         index = Settings.GetInt("SelectedGarage");
+        // "A thumbnail was pressed" belongs to one visit: left set by an earlier garage screen it would keep the hint hand away.
+        CarSelection.objectClicked = false;
         handIndi();
     }
 

@@ -40,8 +40,8 @@ public static class MainMenuScene
         play.Clicked.AddListener(router.MenuPlay, "Car_Garage");
 
         var switches = SceneKit.Rect(canvas, "Switches", SceneKit.TopRight, new Vector2(-280, -250), new Vector2(460, 130));
-        var music = Switch(switches, "Music", Icon.MusicOn, Icon.MusicOff, new Vector2(-115, 0));
-        var sound = Switch(switches, "Sound", Icon.SoundOn, Icon.SoundOff, new Vector2(115, 0));
+        var music = Switch(switches, "MusicSwitch", Icon.MusicOn, Icon.MusicOff, new Vector2(-115, 0));
+        var sound = Switch(switches, "SoundSwitch", Icon.SoundOn, Icon.SoundOff, new Vector2(115, 0));
         var menu = canvas.GameObject.AddComponent<MainSelectionCanvas>(m =>
         {
             m.backGround = music;

@@ -1,0 +1,87 @@
+using Vromble.Engine;
+
+namespace Vromble.Tests.Shell;
+
+public class LoadingOverlayTests : IDisposable
+{
+    TestGame _game = null!;
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>An overlay and the panel it shows when it closes, in a scene of the given name; the overlay starts hidden.</summary>
+    (LoadingNew Overlay, GameObject Panel) Start(string scene, Action<LoadingNew>? setup = null)
+    {
+        ShellGame.FreshStatics();
+        _game = new TestGame();
+        LoadingNew overlay = null!;
+        GameObject panel = null!;
+        _game.StartWith(() =>
+        {
+            panel = new GameObject("Garage");
+            panel.SetActive(false);
+            var go = new GameObject("Loading");
+            overlay = go.AddComponent<LoadingNew>(l => { l.ToOnPanel = panel; setup?.Invoke(l); });
+            go.SetActive(false);
+        }, scene);
+        return (overlay, panel);
+    }
+
+    [Theory]
+    [InlineData("MainMenu", "Car_GarageABTest")]
+    [InlineData("0_Splash", "Car_GarageABTest")]
+    [InlineData("CharacterSelection", "Car_Paint")]
+    public void Coming_from_the_menus_or_the_driver_choice_into_the_paint_shop_there_is_no_ad_break(string from, string scene)
+    {
+        var (overlay, panel) = Start(scene);
+        LoadingNew.cameFrom = from;
+        overlay.GameObject.SetActive(true);
+        Assert.False(overlay.GameObject.ActiveSelf);
+        Assert.True(panel.ActiveSelf);
+        Assert.True(_game.Logged("In Condition"));
+    }
+
+    [Fact]
+    public void The_restricted_overlay_skips_the_break_while_the_banner_is_off()
+    {
+        var (overlay, _) = Start("Car_GarageABTest", l => { l.AdRistrict = true; l.AdsTest = true; });
+        LoadingNew.cameFrom = "GamePlay";
+        overlay.GameObject.SetActive(true);
+        Assert.False(overlay.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void After_a_run_the_overlay_holds_two_seconds_then_closes_onto_its_panel()
+    {
+        var (overlay, panel) = Start("Car_GarageABTest");
+        LoadingNew.cameFrom = "GamePlay";
+        overlay.GameObject.SetActive(true);
+        Assert.True(_game.Logged("In else Condition"));
+        _game.RunSeconds(1.9f);
+        Assert.True(overlay.GameObject.ActiveSelf);
+        _game.RunSeconds(0.2f);
+        Assert.False(overlay.GameObject.ActiveSelf);
+        Assert.True(panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_a_mini_game_with_no_interstitial_the_track_loads_at_once()
+    {
+        _game = ShellGame.Start("CarWash");
+        LoadingNew.cameFrom = "DiggersTrack";
+        _game.Step();
+        _game.Tap(_game.Find("Done"));
+        Assert.Equal("DiggersTrack", _game.Host.Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void A_return_scene_the_game_does_not_have_is_logged_and_the_overlay_steps_aside()
+    {
+        _game = ShellGame.Start("FuelFilling");
+        LoadingNew.cameFrom = "";
+        _game.Step();
+        _game.Tap(_game.Find("Done"));
+        Assert.Equal("FuelFilling", _game.Host.Scenes.ActiveName);
+        Assert.True(_game.Logged("is not a scene of the game"));
+        Assert.Null(Objects.Find("Loading"));
+    }
+}

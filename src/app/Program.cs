@@ -17,7 +17,7 @@ public static class Program
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
 
-        using var host = new GameHost(new HostOptions { DataDir = options.DataDir });
+        using var host = new GameHost(new HostOptions { DataDir = options.DataDir ?? (options.Autoplay ? Autoplay.DataDir() : null) });
         GameContent.Install(host);
         if (options.Gallery != null) return Gallery.Write(host, options.Gallery);
         var scene = options.Scene ?? GameContent.FirstScene;
@@ -27,6 +27,7 @@ public static class Program
             return 2;
         }
         host.Start(scene);
+        if (options.Autoplay) return Autoplay.Run(host);
         return options.Headless ? HeadlessLoop.Run(host, options) : WindowLoop.Run(host, options);
     }
 }

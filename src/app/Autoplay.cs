@@ -1,0 +1,125 @@
+using System.Numerics;
+using Vromble.Engine;
+
+namespace Vromble.App;
+
+/// <summary>
+/// <c>--autoplay</c>: a scripted child plays the road built so far, from the splash through the main menu, the
+/// garage (a digger), the driver choice, the paint shop and the mode screen, onto a track; it taps through the
+/// pointer like a finger would. Runs without a window at 60 frames per second of game time; ends 0 on the track,
+/// 1 (with the reason) when a screen does not come or an object to tap is not there.
+/// </summary>
+public static class Autoplay
+{
+    const float Frame = 1f / 60f;
+    const float PatienceSeconds = 20f;
+    const float BetweenTaps = 0.5f;
+
+    static readonly AutoplayStep[] Road =
+    [
+        new("0_Splash", 0.5f, ["?Accept"], "MainMenu"),
+        new("MainMenu", 1f, ["Play"], "Car_GarageABTest"),
+        new("Car_GarageABTest", 1f, ["Tabs/2", "Diggers/Cars/14", "Go"], "CharacterSelection"),
+        new("CharacterSelection", 1f, ["Drivers/3"], "Car_Paint"),
+        new("Car_Paint", 1f, ["Drive"], "ModeSelection"),
+        new("ModeSelection", 0.3f, ["DiggersTrack"], "DiggersTrack", WaitFor: "EventSystem"),
+        new("DiggersTrack", 1f, [], null),
+    ];
+
+    /// <summary>A data folder of its own, so the scripted child's choices never land in the player's settings.</summary>
+    public static string DataDir() => Path.Combine(Path.GetTempPath(), "vromble-autoplay-" + Guid.NewGuid().ToString("N"));
+
+    public static int Run(GameHost host)
+    {
+        var start = Array.FindIndex(Road, s => s.Scene == host.Scenes.ActiveName);
+        if (start < 0)
+        {
+            Console.Error.WriteLine($"autoplay: the road does not pass '{host.Scenes.ActiveName}'; start it in {Road[0].Scene}");
+            return 1;
+        }
+        try
+        {
+            foreach (var step in Road[start..])
+            {
+                if (!Play(host, step, out var trouble))
+                {
+                    Console.Error.WriteLine("autoplay: " + trouble);
+                    return 1;
+                }
+            }
+            Console.WriteLine("autoplay: reached " + Road[^1].Scene);
+            return 0;
+        }
+        finally { ForgetData(host); }
+    }
+
+    static bool Play(GameHost host, AutoplayStep step, out string trouble)
+    {
+        trouble = "";
+        if (step.WaitFor != null && !RunUntil(host, () => Objects.Find(step.WaitFor) != null))
+        {
+            trouble = $"'{step.WaitFor}' never showed in {step.Scene}";
+            return false;
+        }
+        Run(host, step.Wait);
+        foreach (var tap in step.Taps)
+        {
+            var optional = tap.StartsWith('?');
+            var target = FindPath(optional ? tap[1..] : tap);
+            if (target == null)
+            {
+                if (optional) continue;
+                trouble = $"nothing to tap at '{tap}' in {step.Scene}";
+                return false;
+            }
+            Tap(host, target);
+            Console.WriteLine($"autoplay: tapped {tap.TrimStart('?')} in {step.Scene}");
+            Run(host, BetweenTaps);
+        }
+        if (step.Next == null) return true;
+        if (RunUntil(host, () => host.Scenes.ActiveName == step.Next)) return true;
+        trouble = $"{step.Next} did not open from {step.Scene} (still in {host.Scenes.ActiveName})";
+        return false;
+    }
+
+    static GameObject? FindPath(string path)
+    {
+        var parts = path.Split('/');
+        var t = Objects.Find(parts[0])?.Transform;
+        foreach (var part in parts.Skip(1)) t = t?.Find(part);
+        return t?.GameObject is { ActiveInHierarchy: true } g ? g : null;
+    }
+
+    /// <summary>A finger down on the object where it shows, and up again a frame later.</summary>
+    static void Tap(GameHost host, GameObject target)
+    {
+        var at = host.Pointer.Locator?.Invoke(target) ?? new Vector2(host.Platform.ScreenWidth / 2f, host.Platform.ScreenHeight / 2f);
+        host.Input.SetMouse(at, true);
+        host.Frame(Frame);
+        host.Input.SetMouse(at, false);
+        host.Frame(Frame);
+    }
+
+    static void Run(GameHost host, float seconds)
+    {
+        for (var t = 0f; t < seconds && !host.Platform.QuitRequested; t += Frame) host.Frame(Frame);
+    }
+
+    static bool RunUntil(GameHost host, Func<bool> done)
+    {
+        for (var t = 0f; t < PatienceSeconds && !host.Platform.QuitRequested; t += Frame)
+        {
+            if (done()) return true;
+            host.Frame(Frame);
+        }
+        return done();
+    }
+
+    static void ForgetData(GameHost host)
+    {
+        if (!Path.GetFileName(host.DataDir).StartsWith("vromble-autoplay-", StringComparison.Ordinal)) return;
+        try { Directory.Delete(host.DataDir, true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}

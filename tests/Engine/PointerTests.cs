@@ -84,6 +84,26 @@ public class PointerTests
         Assert.Equal(new[] { "down", "begin", "drag 50", "drag 50", "drag 50", "drag 50", "up", "end" }, Seen(game, "front"));
     }
 
+    sealed class Hoverer : Component, IPointerEnter, IPointerExit
+    {
+        public readonly List<string> Seen = new();
+        public void OnPointerEnter(PointerEvent e) => Seen.Add("enter");
+        public void OnPointerExit(PointerEvent e) => Seen.Add("exit");
+    }
+
+    [Fact]
+    public void Enter_and_exit_go_to_the_nearest_taker_once_as_the_mouse_crosses_its_children()
+    {
+        using var game = Make();
+        var hoverer = game.Find("parent").AddComponent<Hoverer>();
+        void MouseAt(float x) { game.Host.Input.SetMouse(new Vector2(x, 100), false); game.Step(); }
+        MouseAt(700);
+        MouseAt(400);   // over the child, which takes no hover events: its parent does
+        MouseAt(420);
+        MouseAt(700);
+        Assert.Equal(new[] { "enter", "exit" }, hoverer.Seen);
+    }
+
     sealed class Echo : Component
     {
         public object? Got = "nothing";

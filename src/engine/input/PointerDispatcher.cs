@@ -57,9 +57,9 @@ public sealed class PointerDispatcher
     {
         var hit = HitTest(t.Position);
         var e = new PointerEvent { PointerId = t.FingerId, Position = t.Position, PressPosition = t.Position, Current = hit };
-        var p = new Pointer { Event = e, Hovered = hit };
+        var p = new Pointer { Event = e, Hovered = t.FingerId == 0 ? _mouseHover : null };
         _pointers[t.FingerId] = p;
-        if (hit != _mouseHover && t.FingerId == 0) { Send<IPointerExit>(_mouseHover, e, (h, ev) => h.OnPointerExit(ev)); Send<IPointerEnter>(hit, e, (h, ev) => h.OnPointerEnter(ev)); _mouseHover = hit; }
+        UpdateHover(p, e);
         p.PressHandler = Handler<IPointerDown>(hit) ?? Handler<IPointerClick>(hit) ?? Handler<IPointerUp>(hit);
         p.DragHandler = Handler<IDrag>(hit) ?? Handler<IBeginDrag>(hit);
         e.Pressed = p.PressHandler ?? p.DragHandler;
@@ -97,22 +97,26 @@ public sealed class PointerDispatcher
 
     void UpdateHover(Pointer p, PointerEvent e)
     {
-        if (e.Current == p.Hovered) return;
-        Send<IPointerExit>(p.Hovered, e, (h, ev) => h.OnPointerExit(ev));
-        Send<IPointerEnter>(e.Current, e, (h, ev) => h.OnPointerEnter(ev));
-        p.Hovered = e.Current;
-        if (e.PointerId == 0) _mouseHover = e.Current;
+        p.Hovered = MoveHover(p.Hovered, e.Current, e);
+        if (e.PointerId == 0) _mouseHover = p.Hovered;
     }
 
     void Hover(Vector2 mouse)
     {
         if (_host.HitTests.Count == 0) return;
         var hit = HitTest(mouse);
-        if (hit == _mouseHover) return;
         var e = new PointerEvent { PointerId = 0, Position = mouse, PressPosition = mouse, Current = hit };
-        Send<IPointerExit>(_mouseHover, e, (h, ev) => h.OnPointerExit(ev));
-        Send<IPointerEnter>(hit, e, (h, ev) => h.OnPointerEnter(ev));
-        _mouseHover = hit;
+        _mouseHover = MoveHover(_mouseHover, hit, e);
+    }
+
+    /// <summary>Sends exit to what was hovered and enter to the nearest taker of enter/exit under the pointer, when they differ.</summary>
+    GameObject? MoveHover(GameObject? hovered, GameObject? hit, PointerEvent e)
+    {
+        var now = Handler<IPointerEnter>(hit) ?? Handler<IPointerExit>(hit);
+        if (now == hovered) return hovered;
+        Send<IPointerExit>(hovered, e, (h, ev) => h.OnPointerExit(ev));
+        Send<IPointerEnter>(now, e, (h, ev) => h.OnPointerEnter(ev));
+        return now;
     }
 
     /// <summary>The nearest object, self first and then up the parents, with a live component taking T.</summary>

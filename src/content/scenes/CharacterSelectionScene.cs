@@ -12,9 +12,9 @@ namespace Vromble.Game;
 public static class CharacterSelectionScene
 {
     public const string Name = "CharacterSelection";
-    const float Portrait = 240f;
+    const float Portrait = 230f;
     const int PerRow = 5;
-    const float Step = 285f;
+    const float Step = 272f;
 
     public static void Build()
     {

@@ -17,7 +17,7 @@ public static class GarageCarouselScene
     const float PageSlide = 2000f;
     const float ShutterOpen = 500f;
     const float StripPage = 2155f;
-    static readonly Vector2 Door = new(1000, 440);
+    static readonly Vector2 Door = new(920, 440);
     static readonly Vector2 Slot = new(280, 200);
 
     public static void Build()
@@ -41,16 +41,16 @@ public static class GarageCarouselScene
         for (var g = 0; g < 6; g++)
         {
             var page = SceneKit.Rect(canvas, "Page" + g, SceneKit.Centre, new Vector2(Math.Sign(g - current) * PageSlide, 0), new Vector2(1200, 880));
-            SceneKit.Image(page, "DoorFrame", PanelArt.Panel(1100, 540, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, 90), Door + new Vector2(100, 100), keepShape: false);
+            SceneKit.Image(page, "DoorFrame", PanelArt.Panel(1000, 520, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, 90), Door + new Vector2(80, 80), keepShape: false);
             var door = SceneKit.Image(page, "Door", null, SceneKit.Centre, new Vector2(0, 90), Door, keepShape: false);
             door.Color = Color.FromHex("#5B4E78");
             door.CornerRadius = 24;
             door.GameObject.AddComponent<RectMask>();
             scrollers[g] = Scroller(door, g, carousel, enabled: g == current);
-            var shutter = SceneKit.Image(door, "Shutter", BackdropArt.Shutter(1000, 440, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, g == current ? ShutterOpen : 0), Door, keepShape: false);
+            var shutter = SceneKit.Image(door, "Shutter", BackdropArt.Shutter(920, 440, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, g == current ? ShutterOpen : 0), Door, keepShape: false);
             shutters[g] = shutter.Transform;
             SceneKit.Image(page, "Title", PanelArt.Banner(GarageArt.Garages[g].Title, 620, 150, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, 395), new Vector2(620, 150));
-            drivers[g] = SceneKit.Image(page, "Driver", DriverArt.Seated(g, (CarFamily)g), SceneKit.Centre, new Vector2(-470, -150), new Vector2(190, 285)).GameObject;
+            drivers[g] = SceneKit.Image(page, "Driver", DriverArt.Seated(g, (CarFamily)g), SceneKit.Centre, new Vector2(-430, -150), new Vector2(190, 285)).GameObject;
             hands[g] = SceneKit.Image(page, "Hand", PropArt.Get(Prop.Hand, 160), SceneKit.Centre, new Vector2(-300, 0), new Vector2(130, 130)).GameObject;
             hands[g].SetActive(false);
             drivers[g].SetActive(g == current);

@@ -64,10 +64,7 @@ public static class MainMenuScene
     /// <summary>A sliding switch: a pill with the "on" knob (child 0) and the "off" knob (child 1).</summary>
     static Button Switch(Component parent, string name, Icon on, Icon off, Vector2 at)
     {
-        var button = SceneKit.Button(parent, name, null, SceneKit.Centre, at, SwitchSize);
-        var track = button.GetComponent<Image>()!;
-        track.Color = new Color(1f, 1f, 1f, 0.75f);
-        track.CornerRadius = 55;
+        var button = SceneKit.Button(parent, name, ButtonArt.Pill("", Palette.Blue, 210, 110), SceneKit.Centre, at, SwitchSize);
         SceneKit.Image(button, "On", ButtonArt.Round(on, Palette.Green, 128), SceneKit.Centre, new Vector2(38, 0), KnobSize);
         SceneKit.Image(button, "Off", ButtonArt.Round(off, Palette.Grey, 128), SceneKit.Centre, new Vector2(-38, 0), KnobSize).GameObject.SetActive(false);
         return button;

@@ -36,7 +36,7 @@ public static class ModeSelectionScene
 
         var blocker = SceneKit.Blocker(canvas);
         var router = canvas.GameObject.AddComponent<LoadScene>(r => r.Blocker = blocker);
-        var map = SceneKit.Rect(canvas, "Map", SceneKit.Centre, new Vector2(0, -40), new Vector2(10, 10));
+        var map = SceneKit.Rect(canvas, "Map", SceneKit.Centre, new Vector2(0, -20), new Vector2(10, 10));
         var lines = new Image[Tracks.Length];
         for (var i = 0; i < Tracks.Length; i++) lines[i] = Road(map, i);
         SceneKit.Image(map, "Finish", PropArt.Get(Prop.Flag, 160), SceneKit.Centre, new Vector2(-660, -260), new Vector2(110, 110));

@@ -31,6 +31,7 @@ public abstract class Component
     internal bool Started;
     internal bool EnableCalled;   // OnEnable ran and no OnDisable since
     internal bool CallbacksDone;  // OnDisable/OnDestroyed already delivered
+    internal Lifecycle.Overrides? Hooks; // which per-frame hooks its type overrides, looked up once at wake
 
     /// <summary>Whether the component takes part; a disabled one gets no per-frame or per-step calls.</summary>
     public bool Enabled

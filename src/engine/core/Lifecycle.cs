@@ -33,6 +33,7 @@ internal sealed class Lifecycle
     void Wake(Component c)
     {
         c.Woken = true;
+        c.Hooks = Overrides.Of(c.GetType());
         _live.Add(c);
         Call(c, static x => x.OnWake(), "OnWake");
         if (c.IsDestroyed) return;   // removed during wake: it never starts
@@ -123,7 +124,7 @@ internal sealed class Lifecycle
         {
             var c = _live[i];
             if (!c.Started || c.IsDestroyed || !c.Enabled) continue;
-            var overrides = Overrides.Of(c.GetType());
+            var overrides = c.Hooks!;
             switch (kind)
             {
                 case CallKind.Step when overrides.Step && c.GameObject.ActiveInHierarchy:
@@ -218,7 +219,7 @@ internal sealed class Lifecycle
     }
 
     /// <summary>Which per-frame hooks a component type overrides, so the frame loop skips the rest.</summary>
-    sealed class Overrides
+    internal sealed class Overrides
     {
         static readonly Dictionary<Type, Overrides> Cache = new();
         public bool Step, Frame, Late;

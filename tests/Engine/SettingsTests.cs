@@ -1,0 +1,86 @@
+using System.Text.Json;
+using Vromble.Engine;
+
+namespace Vromble.Tests.Engine;
+
+public class SettingsTests
+{
+    static string TempDir() => Directory.CreateTempSubdirectory("vromble-settings-").FullName;
+
+    [Fact]
+    public void Values_read_back_exactly_across_a_restart_with_defaults_for_missing_or_mistyped_keys()
+    {
+        var dir = TempDir();
+        var path = Path.Combine(dir, "settings.json");
+        var s = new SettingsStore(path);
+        s.SetInt("Coins", 42);
+        s.SetFloat("MusicSlider", 0.1f + 0.2f);
+        s.SetString("Selected_Car", "Car 57 \"Zoom\" ☀");
+        s.SetInt("ParticleObj12", 1);
+        s.DeleteKey("ParticleObj12");
+
+        var again = new SettingsStore(path);
+        Assert.Equal(42, again.GetInt("Coins"));
+        Assert.Equal(0.1f + 0.2f, again.GetFloat("MusicSlider"));
+        Assert.Equal("Car 57 \"Zoom\" ☀", again.GetString("Selected_Car"));
+        Assert.False(again.HasKey("ParticleObj12"));
+        Assert.Equal(0, again.GetInt("Missing"));
+        Assert.Equal(0f, again.GetFloat("Coins"));   // an int key read as a float gives the default
+        Assert.Equal("", again.GetString("Coins"));
+        Assert.Equal(7, again.GetInt("Missing", 7));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"Coins\": 5}")]
+    [InlineData("{\"Coins\": {\"t\": \"int\", \"v\": \"five\"}}")]
+    [InlineData("")]
+    public void A_corrupt_file_is_set_aside_with_one_log_line_and_the_store_starts_empty(string content)
+    {
+        var dir = TempDir();
+        var path = Path.Combine(dir, "settings.json");
+        File.WriteAllText(path, content);
+        using var game = new TestGame(dir);
+        Assert.Equal(0, game.Host.Settings.GetInt("Coins"));
+        Assert.Single(game.Log, l => l.Contains("is unreadable"));
+        var aside = Directory.GetFiles(dir, "settings.json.corrupt-*");
+        Assert.Single(aside);
+        Assert.Equal(content, File.ReadAllText(aside[0]));
+        game.Host.Settings.SetInt("Coins", 3);   // writing again never touches the set-aside copy
+        Assert.Equal(content, File.ReadAllText(aside[0]));
+    }
+
+    [Fact]
+    public void The_file_on_disk_is_always_whole_while_writes_go_on_and_a_leftover_temporary_file_is_ignored()
+    {
+        var dir = TempDir();
+        var path = Path.Combine(dir, "settings.json");
+        var store = new SettingsStore(path);
+        store.SetString("Padding", new string('x', 20_000));
+        store.SetInt("Counter", 0);
+
+        var stop = false;
+        var writer = new Thread(() => { for (var i = 1; !Volatile.Read(ref stop); i++) store.SetInt("Counter", i); });
+        writer.Start();
+        var last = -1;
+        for (var reads = 0; reads < 300; reads++)
+        {
+            string text;
+            try { text = File.ReadAllText(path); }
+            catch (IOException) { continue; }   // caught mid-rename on some file systems: the next read sees it
+            using var doc = JsonDocument.Parse(text);   // never torn
+            var counter = doc.RootElement.GetProperty("Counter").GetProperty("v").GetInt32();
+            Assert.True(counter >= last);
+            last = counter;
+        }
+        Volatile.Write(ref stop, true);
+        writer.Join();
+
+        // A kill between writing the temporary file and the rename leaves the old file in place.
+        File.WriteAllText(path + ".tmp", "{ half a fi");
+        var reloaded = new SettingsStore(path);
+        Assert.True(reloaded.GetInt("Counter") >= last);
+        Assert.Equal(20_000, reloaded.GetString("Padding").Length);
+    }
+}

@@ -28,7 +28,7 @@ public static class SafeLinks
             Log.Error($"refused to open '{address}': {why}");
             return false;
         }
-        return Platform.OpenAddress(new Uri(address!).AbsoluteUri);
+        return Platform.OpenAddress(address!);
     }
 
     /// <summary>Why an address may not be opened, or null when it may.</summary>

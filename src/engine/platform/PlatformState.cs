@@ -42,7 +42,8 @@ public sealed class PlatformState
             Log.Error($"refused to open address '{address}': only http and https addresses are opened");
             return false;
         }
-        var text = uri.AbsoluteUri;
+        // A store link goes as written: its form ("market://details?id=…") would change in the normal form.
+        var text = uri.Scheme == StoreScheme ? address : uri.AbsoluteUri;
         OpenedAddresses.Add(text);
         if (RecordOnly) return true;
         try

@@ -24,8 +24,8 @@ public sealed record ConsentError(string Message)
 
 /// <summary>
 /// The stand-in consent service. An update decides the status: obtained when a grown-up answered before (kept in
-/// consent.json in the data folder), else required inside the consent region (the debug geography, when set,
-/// decides the region), else not required. The form is an in-window dialog: either answer sets the status to
+/// consent.json in the data folder), else required inside the consent region, else not required. On a device the
+/// request lists as a test device, its debug geography (when set) decides the region. The form is an in-window dialog: either answer sets the status to
 /// obtained; closing it without an answer leaves the status as it was.
 /// </summary>
 public sealed class ConsentService
@@ -52,6 +52,8 @@ public sealed class ConsentService
     /// <summary>The dialog on screen: the newest form shown and not yet answered or closed.</summary>
     public ConsentForm? OpenForm => _open.Count > 0 ? _open[^1] : null;
 
+    /// <summary>Scripted: this device's hashed id, which a request may list as a test device.</summary>
+    public string? DeviceHashedId { get; set; }
     /// <summary>Scripted: the user is in a region where consent is asked for.</summary>
     public bool InConsentRegion { get; set; } = true;
     /// <summary>Scripted: a consent form is set up for the app.</summary>
@@ -72,7 +74,8 @@ public sealed class ConsentService
             if (error != null) { done(new ConsentError(error)); return; }
             if (Status != ConsentStatus.Obtained)
             {
-                var inRegion = request.DebugGeography switch
+                var testDevice = DeviceHashedId != null && request.TestDeviceHashedIds.Contains(DeviceHashedId);
+                var inRegion = (testDevice ? request.DebugGeography : DebugGeography.Disabled) switch
                 {
                     DebugGeography.Eea => true,
                     DebugGeography.NotEea => false,

@@ -3,7 +3,7 @@ using Vromble.Engine;
 
 namespace Vromble.Bench;
 
-/// <summary>One headless frame of a busy scene: 2,000 objects with a per-frame component each.</summary>
+/// <summary>One headless frame of a busy scene: 2,000 objects with a per-frame component each, 1,000 of them also moving in endless tweens.</summary>
 [MemoryDiagnoser]
 public class FrameBench
 {
@@ -30,6 +30,8 @@ public class FrameBench
             }
         });
         _host.Start("Busy");
+        for (var i = 0; i < 1000; i++)
+            _host.RootObjects[i].Transform.MoveTo(new System.Numerics.Vector3(i, 5, 0), 1f).SetLoops(-1, LoopType.Yoyo);
         _host.Frame(1f / 60f);
     }
 

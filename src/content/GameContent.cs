@@ -11,5 +11,12 @@ public static class GameContent
     public static void Install(GameHost host)
     {
         host.Scenes.Register(FirstScene, PlaceholderScene.Build(FirstScene));
+        host.Scenes.Register(DemoScene.Name, DemoScene.Build);
+    }
+
+    /// <summary>The sprite sets --gallery writes as contact sheets: a sheet name and every sprite on it.</summary>
+    public static IEnumerable<(string Sheet, Func<IEnumerable<Sprite>> Sprites)> GallerySheets()
+    {
+        yield return ("demo", DemoScene.Sprites);
     }
 }

@@ -40,5 +40,12 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// The outlines of the sprite's solid parts (alpha at least <paramref name="alphaCutoff"/>) in local world units
+    /// around the pivot, each anticlockwise, simplified to within <paramref name="tolerance"/> pixels. For polygon
+    /// colliders fitted to the sprite; holes are left out. Empty when the sprite has no solid pixels.
+    /// </summary>
+    public List<Vector2[]> AlphaOutline(byte alphaCutoff = 64, float tolerance = 1f) => SpriteOutline.Trace(this, alphaCutoff, tolerance);
+
     public override string ToString() => Name;
 }

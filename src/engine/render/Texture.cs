@@ -8,10 +8,11 @@ public enum WrapMode { Clamp, Repeat }
 /// An 8-bit RGBA picture with a CPU pixel buffer, bottom row first (index x + y·width). Writes change the buffer;
 /// Apply marks the changed rows for upload, so the window sends only what changed since the last apply.
 /// </summary>
-public sealed class Texture
+public sealed class Texture : ITexture
 {
     readonly byte[] _pixels;
     int _dirtyMinY = int.MaxValue, _dirtyMaxY = -1;
+    int _uploadMinY = int.MaxValue, _uploadMaxY = -1;
 
     public Texture(int width, int height, bool mipmaps = false)
     {
@@ -34,8 +35,18 @@ public sealed class Texture
     /// <summary>The rows changed before the last apply (inclusive), for partial uploads; empty when none.</summary>
     public (int MinY, int MaxY) AppliedRows { get; private set; }
 
-    /// <summary>The raw RGBA bytes, bottom row first. Writing here directly must be followed by Apply.</summary>
-    public byte[] Pixels => _pixels;
+    /// <summary>
+    /// The raw RGBA bytes, bottom row first. Writing here directly must be followed by Apply; since the texture cannot
+    /// see such writes, taking the buffer marks every row changed.
+    /// </summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            MarkRows(0, Height - 1);
+            return _pixels;
+        }
+    }
 
     public Color32 GetPixel32(int x, int y)
     {
@@ -46,6 +57,9 @@ public sealed class Texture
 
     /// <summary>A pixel as float channels, exactly k/255.</summary>
     public Color GetPixel(int x, int y) => GetPixel32(x, y);
+
+    /// <summary>The buffer for reading, without marking anything changed (the window uploads from here).</summary>
+    internal ReadOnlySpan<byte> RawPixels => _pixels;
 
     public void SetPixel(int x, int y, Color32 c)
     {
@@ -81,6 +95,34 @@ public sealed class Texture
         return result;
     }
 
+    /// <summary>A block of pixels as bytes, rows bottom first.</summary>
+    public Color32[] GetPixels32(int x, int y, int w, int h)
+    {
+        CheckBlock(x, y, w, h);
+        var result = new Color32[w * h];
+        for (var row = 0; row < h; row++)
+            for (var col = 0; col < w; col++)
+            {
+                var i = (x + col + (y + row) * Width) * 4;
+                result[col + row * w] = new Color32(_pixels[i], _pixels[i + 1], _pixels[i + 2], _pixels[i + 3]);
+            }
+        return result;
+    }
+
+    public void SetPixels32(int x, int y, int w, int h, ReadOnlySpan<Color32> colors)
+    {
+        CheckBlock(x, y, w, h);
+        if (colors.Length < w * h) throw new ArgumentException("fewer colours than the block holds", nameof(colors));
+        for (var row = 0; row < h; row++)
+            for (var col = 0; col < w; col++)
+            {
+                var c = colors[col + row * w];
+                var i = (x + col + (y + row) * Width) * 4;
+                _pixels[i] = c.R; _pixels[i + 1] = c.G; _pixels[i + 2] = c.B; _pixels[i + 3] = c.A;
+            }
+        if (h > 0) MarkRows(y, y + h - 1);
+    }
+
     public void SetPixels(int x, int y, int w, int h, ReadOnlySpan<Color> colors)
     {
         CheckBlock(x, y, w, h);
@@ -92,7 +134,7 @@ public sealed class Texture
                 var i = (x + col + (y + row) * Width) * 4;
                 _pixels[i] = c.R; _pixels[i + 1] = c.G; _pixels[i + 2] = c.B; _pixels[i + 3] = c.A;
             }
-        MarkRows(y, y + h - 1);
+        if (h > 0) MarkRows(y, y + h - 1);
     }
 
     public void SetPixels(ReadOnlySpan<Color> colors) => SetPixels(0, 0, Width, Height, colors);
@@ -135,9 +177,26 @@ public sealed class Texture
     {
         if (updateMipmaps) Mipmaps = true;
         AppliedRows = _dirtyMaxY < 0 ? (0, -1) : (_dirtyMinY, _dirtyMaxY);
+        if (_dirtyMaxY >= 0)
+        {
+            _uploadMinY = Math.Min(_uploadMinY, _dirtyMinY);
+            _uploadMaxY = Math.Max(_uploadMaxY, _dirtyMaxY);
+        }
         _dirtyMinY = int.MaxValue;
         _dirtyMaxY = -1;
         Version++;
+    }
+
+    /// <summary>
+    /// The rows applied since the window last took them (inclusive), forgetting them; empty when none. Several applies
+    /// between two frames add up, so the window never misses a row.
+    /// </summary>
+    internal (int MinY, int MaxY) TakeAppliedRows()
+    {
+        var rows = _uploadMaxY < 0 ? (0, -1) : (_uploadMinY, _uploadMaxY);
+        _uploadMinY = int.MaxValue;
+        _uploadMaxY = -1;
+        return rows;
     }
 
     public Texture Duplicate()

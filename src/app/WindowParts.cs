@@ -1,0 +1,22 @@
+using Vromble.Engine;
+
+namespace Vromble.App;
+
+/// <summary>What the window draws and plays besides the world's renderers. Each part is one line in its list.</summary>
+public static class WindowParts
+{
+    /// <summary>Passes drawn inside every camera, after its world renderers.</summary>
+    public static List<ICameraPass> CameraPasses(GameHost host) => new()
+    {
+    };
+
+    /// <summary>Passes drawn over all cameras in window pixels.</summary>
+    public static List<IOverlayPass> OverlayPasses(GameHost host) => new()
+    {
+    };
+
+    /// <summary>Sound players started with the window.</summary>
+    public static List<IAudioOutput> AudioOutputs(GameHost host) => new()
+    {
+    };
+}

@@ -1,0 +1,130 @@
+using Raylib_cs;
+using Vromble.Engine;
+
+namespace Vromble.App;
+
+/// <summary>
+/// The window side of a running host: before each frame it copies the window's size and input into the host; after
+/// it, it draws every camera (those painting into textures first), the camera passes inside each, the overlay passes
+/// over all, and lets the audio outputs play. Needs an open window.
+/// </summary>
+public sealed class RaylibBackend : IHostBackend, IDisposable
+{
+    readonly GameHost _host;
+    readonly WorldDrawer _world = new();
+    readonly HashSet<string> _reported = new();
+    int _frames;
+
+    public RaylibBackend(GameHost host)
+    {
+        _host = host;
+        Textures = new TextureCache();
+        Fonts = new Fonts();
+        Draw = new DrawContext(host, Textures, Fonts);
+        CameraPasses = WindowParts.CameraPasses(host);
+        OverlayPasses = WindowParts.OverlayPasses(host);
+        AudioOutputs = WindowParts.AudioOutputs(host);
+        foreach (var audio in AudioOutputs) Guard(audio, () => audio.Start(host));
+        SyncScreenSize();
+    }
+
+    public TextureCache Textures { get; }
+    public Fonts Fonts { get; }
+    public DrawContext Draw { get; }
+    public List<ICameraPass> CameraPasses { get; }
+    public List<IOverlayPass> OverlayPasses { get; }
+    public List<IAudioOutput> AudioOutputs { get; }
+    public WorldDrawer World => _world;
+
+    /// <summary>When set, the next drawn frame is written there as PNG and this is cleared.</summary>
+    public string? ScreenshotPath { get; set; }
+    /// <summary>Set when a screenshot could not be written.</summary>
+    public bool ScreenshotFailed { get; private set; }
+
+    public void BeforeFrame(GameHost host)
+    {
+        SyncScreenSize();
+        InputFeed.Feed(host.Input, host.Platform.ScreenHeight);
+    }
+
+    void IHostBackend.Draw(GameHost host) => DrawFrame(host);
+
+    public void DrawFrame(GameHost host)
+    {
+        var world = host.GetSystem<RenderWorld>();
+        var cameras = world.CamerasInDrawOrder();
+        foreach (var c in cameras)
+            if (c.TargetTexture != null) Textures.Prepare(c.TargetTexture);
+        _world.BeginFrame();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        foreach (var camera in cameras)
+        {
+            var target = camera.TargetTexture;
+            if (target != null && Textures.TargetOf(target) is { } rt)
+            {
+                Raylib.BeginTextureMode(rt);
+                (Draw.TargetWidth, Draw.TargetHeight) = (target.Width, target.Height);
+                _world.DrawCamera(camera, world, Draw, CameraPasses, Guard);
+                Raylib.EndTextureMode();
+            }
+            else if (target == null)
+            {
+                (Draw.TargetWidth, Draw.TargetHeight) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                _world.DrawCamera(camera, world, Draw, CameraPasses, Guard);
+            }
+        }
+        DrawOverlay(host);
+        if (ScreenshotPath is { } path)
+        {
+            ScreenshotPath = null;
+            if (!Screenshot.Save(path, Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) ScreenshotFailed = true;
+        }
+        Raylib.EndDrawing();
+
+        foreach (var audio in AudioOutputs) Guard(audio, () => audio.Update(host));
+        if (++_frames % 120 == 0) Textures.Sweep();
+    }
+
+    void DrawOverlay(GameHost host)
+    {
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, w, h);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, host.Platform.ScreenWidth, 0, host.Platform.ScreenHeight, -100000, 100000);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling();
+        (Draw.TargetWidth, Draw.TargetHeight) = (w, h);
+        foreach (var pass in OverlayPasses) Guard(pass, () => pass.DrawOverlay(host, Draw));
+        Rlgl.DrawRenderBatchActive();
+        Draw.Reset();
+    }
+
+    void SyncScreenSize()
+    {
+        _host.Platform.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
+        _host.Platform.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
+    }
+
+    /// <summary>Runs one drawing or audio step; a failure is logged once per message and the frame goes on.</summary>
+    void Guard(object who, Action step)
+    {
+        try { step(); }
+        catch (Exception e)
+        {
+            var line = $"{who.GetType().Name}: {e.Message}";
+            if (_reported.Add(line)) Log.Error(line);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var audio in AudioOutputs) Guard(audio, audio.Dispose);
+        Textures.Dispose();
+        Fonts.Dispose();
+    }
+}

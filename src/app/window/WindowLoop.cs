@@ -1,0 +1,64 @@
+using Raylib_cs;
+using Vromble.Engine;
+
+namespace Vromble.App;
+
+/// <summary>Runs the game in a 1280×720 resizable window titled "Vromble" at 60 frames per second.</summary>
+public static class WindowLoop
+{
+    public const int StartWidth = 1280, StartHeight = 720, FramesPerSecond = 60;
+
+    /// <summary>Opens the window; false (with a line on the console) when there is no display to open it on.</summary>
+    public static bool Open()
+    {
+        if (!DisplayCheck.CanOpenWindow())
+        {
+            Console.Error.WriteLine("could not open a window: there is no display; --headless runs without one");
+            return false;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(StartWidth, StartHeight, "Vromble");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("could not open a window (is there a display?); --headless runs without one");
+            return false;
+        }
+        Raylib.SetWindowMinSize(320, 240);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        Raylib.SetTargetFPS(FramesPerSecond);
+        return true;
+    }
+
+    public static int Run(GameHost host, AppOptions options)
+    {
+        if (!Open()) return 1;
+        var backend = new RaylibBackend(host);
+        host.Backend = backend;
+        try
+        {
+            // With a frame count the game advances exactly 1/60 s a frame, so checks and screenshots repeat.
+            var fixedStep = options.Frames.HasValue;
+            var frames = options.Frames ?? int.MaxValue;
+            var shot = options.Screenshot;
+            for (var i = 0; i < frames; i++)
+            {
+                if (Raylib.WindowShouldClose() || host.Platform.QuitRequested) break;
+                if (shot != null && i == frames - 1) { backend.ScreenshotPath = shot; shot = null; }
+                host.Frame(fixedStep ? 1f / FramesPerSecond : Raylib.GetFrameTime());
+            }
+            if (shot != null)
+            {
+                backend.ScreenshotPath = shot;
+                host.Frame(fixedStep ? 1f / FramesPerSecond : Raylib.GetFrameTime());
+            }
+            return backend.ScreenshotFailed ? 1 : 0;
+        }
+        finally
+        {
+            host.Backend = null;
+            backend.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+}

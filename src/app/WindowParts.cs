@@ -18,5 +18,6 @@ public static class WindowParts
     /// <summary>Sound players started with the window.</summary>
     public static List<IAudioOutput> AudioOutputs(GameHost host) => new()
     {
+        new RaylibAudioPlayer(),
     };
 }

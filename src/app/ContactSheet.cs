@@ -18,7 +18,9 @@ public static class ContactSheet
         canvas.Clear(new SKColor(250, 250, 250));
         using var check = new SKPaint { Color = new SKColor(232, 232, 232) };
         using var text = new SKPaint { Color = new SKColor(60, 60, 60), IsAntialias = true };
-        using var font = new SKFont(SKTypeface.Default, 14);
+        // Skia here has no font lookup of its own: give it the window's font file.
+        using var face = Fonts.FindSystemFont() is { } file ? SKTypeface.FromFile(file) ?? SKTypeface.Default : SKTypeface.Default;
+        using var font = new SKFont(face, 14);
         for (var i = 0; i < sprites.Count; i++)
         {
             var x = Pad + i % Columns * (Cell + Pad);

@@ -16,16 +16,10 @@ public static class Program
             return 2;
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
-        if (options.Headless && options.Screenshot != null)
-        {
-            Console.Error.WriteLine("--screenshot needs the window; leave out --headless");
-            return 2;
-        }
 
         using var host = new GameHost(new HostOptions { DataDir = options.DataDir });
         GameContent.Install(host);
         if (options.Gallery != null) return Gallery.Write(host, options.Gallery);
-
         var scene = options.Scene ?? GameContent.FirstScene;
         if (!host.Scenes.Exists(scene))
         {

@@ -8,11 +8,13 @@ public static class WindowParts
     /// <summary>Passes drawn inside every camera, after its world renderers.</summary>
     public static List<ICameraPass> CameraPasses(GameHost host) => new()
     {
+        new CanvasPass(),
     };
 
     /// <summary>Passes drawn over all cameras in window pixels.</summary>
     public static List<IOverlayPass> OverlayPasses(GameHost host) => new()
     {
+        new CanvasPass(),
     };
 
     /// <summary>Sound players started with the window.</summary>

@@ -18,7 +18,7 @@ public class LineRendererTests
     [Fact]
     public void A_straight_stroke_is_a_band_of_its_width_along_the_points()
     {
-        var (game, line) = Line(l => { l.SetPositions(new[] { new Vector3(0, 0, 0), new Vector3(2, 0, 0), new Vector3(4, 0, 0) }); l.Width = 0.5f; });
+        var (game, line) = Line(l => { l.SetPositions(new[] { new Vector3(0, 0, 0), new Vector3(2, 0, 0), new Vector3(4, 0, 0) }); l.StartWidth = l.EndWidth = 0.5f; });
         using var _ = game;
         var mesh = new List<MeshVertex>();
         line.BuildMesh(mesh);
@@ -67,7 +67,7 @@ public class LineRendererTests
     public void A_sharp_corner_is_mitred_within_limits_and_rounded_corners_and_caps_add_fans()
     {
         var corner = new[] { new Vector3(0, 0, 0), new Vector3(2, 0, 0), new Vector3(2, 2, 0) };
-        var (game, line) = Line(l => { l.SetPositions(corner); l.Width = 0.2f; });
+        var (game, line) = Line(l => { l.SetPositions(corner); l.StartWidth = l.EndWidth = 0.2f; });
         using var _ = game;
         var mesh = new List<MeshVertex>();
 

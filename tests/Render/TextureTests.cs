@@ -53,4 +53,22 @@ public class TextureTests
         t.Apply();
         Assert.Equal((0, 63), t.TakeAppliedRows());
     }
+
+    [Fact]
+    public void A_screen_capture_without_a_window_answers_after_the_frame_with_a_black_picture_of_the_screen()
+    {
+        using var game = new TestGame();
+        game.StartWith(() => { });
+        game.Host.Platform.ScreenWidth = 320;
+        game.Host.Platform.ScreenHeight = 200;
+        Texture? picture = null;
+        ScreenCapture.Request(t => picture = t);
+        Assert.Null(picture);
+
+        game.Step();
+
+        Assert.NotNull(picture);
+        Assert.Equal((320, 200), (picture!.Width, picture.Height));
+        Assert.Equal(new Color32(0, 0, 0), picture.GetPixel32(10, 10));
+    }
 }

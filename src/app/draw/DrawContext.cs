@@ -31,6 +31,8 @@ public sealed class DrawContext
     /// <summary>Pixel size of what is being drawn into: the window, or a camera's target texture.</summary>
     public int TargetWidth { get; internal set; }
     public int TargetHeight { get; internal set; }
+    /// <summary>Drawn pixels per screen pixel: above 1 on a high-density window, 1 in a texture.</summary>
+    public float PixelScale { get; internal set; } = 1f;
 
     /// <summary>A textured quad given by its corners (bottom left, bottom right, top right, top left) and the part of the texture it shows.</summary>
     public void DrawQuad(ITexture? texture, Vector3 bl, Vector3 br, Vector3 tr, Vector3 tl, Rect uv, Color color, BlendKind blend = BlendKind.Alpha)
@@ -89,11 +91,12 @@ public sealed class DrawContext
     public Vector2 MeasureText(string text, float size, float spacing = 0) =>
         string.IsNullOrEmpty(text) || size <= 0 ? Vector2.Zero : Raylib.MeasureTextEx(Fonts.Font, text, size, spacing);
 
-    /// <summary>Limits drawing to a rectangle of target pixels (from the bottom left), within any clip already set.</summary>
+    /// <summary>Limits drawing to a rectangle of screen pixels (from the bottom left; texture pixels in a texture), within any clip already set.</summary>
     public void PushClip(Rect pixels)
     {
-        var x0 = (int)MathF.Floor(pixels.XMin); var y0 = (int)MathF.Floor(pixels.YMin);
-        var x1 = (int)MathF.Ceiling(pixels.XMax); var y1 = (int)MathF.Ceiling(pixels.YMax);
+        var k = PixelScale;
+        var x0 = (int)MathF.Floor(pixels.XMin * k); var y0 = (int)MathF.Floor(pixels.YMin * k);
+        var x1 = (int)MathF.Ceiling(pixels.XMax * k); var y1 = (int)MathF.Ceiling(pixels.YMax * k);
         if (_clips.TryPeek(out var outer))
         {
             x0 = Math.Max(x0, outer.X); y0 = Math.Max(y0, outer.Y);
@@ -117,8 +120,13 @@ public sealed class DrawContext
     }
 
     /// <summary>Starts vertices of a kind with a texture. The texture is set after the kind: switching kinds forgets the texture.</summary>
+    /// <summary>
+    /// Starts vertices of a kind with a texture. Raylib's batch forgets the texture when the kind changes and keeps a
+    /// stale kind when only the texture changes, so the texture is set on both sides of the kind.
+    /// </summary>
     static void Begin(DrawMode mode, uint texture)
     {
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(mode);
         Rlgl.SetTexture(texture);
     }

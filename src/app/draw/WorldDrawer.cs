@@ -17,10 +17,11 @@ public sealed class WorldDrawer
 
     internal void BeginFrame() => DrawnRenderers = 0;
 
-    public void DrawCamera(Camera camera, RenderWorld world, DrawContext draw, IReadOnlyList<ICameraPass> passes, Action<object, Action> guard)
+    public void DrawCamera(Camera camera, RenderWorld world, DrawContext draw, IReadOnlyList<ICameraPass> passes, Action<object, Exception> report)
     {
         var rect = camera.PixelRect;
-        int x = (int)MathF.Round(rect.X), y = (int)MathF.Round(rect.Y), w = (int)MathF.Round(rect.Width), h = (int)MathF.Round(rect.Height);
+        var k = draw.PixelScale;
+        int x = (int)MathF.Round(rect.X * k), y = (int)MathF.Round(rect.Y * k), w = (int)MathF.Round(rect.Width * k), h = (int)MathF.Round(rect.Height * k);
         if (w <= 0 || h <= 0) return;
 
         Rlgl.DrawRenderBatchActive();
@@ -48,10 +49,15 @@ public sealed class WorldDrawer
         world.CollectDrawList(camera, _list);
         foreach (var r in _list)
         {
-            guard(r, () => DrawRenderer(r, draw));
+            try { DrawRenderer(r, draw); }
+            catch (Exception e) { report(r, e); }
             DrawnRenderers++;
         }
-        foreach (var pass in passes) guard(pass, () => pass.DrawForCamera(draw.Host, camera, draw));
+        foreach (var pass in passes)
+        {
+            try { pass.DrawForCamera(draw.Host, camera, draw); }
+            catch (Exception e) { report(pass, e); }
+        }
 
         Rlgl.DrawRenderBatchActive();
         draw.Reset();

@@ -65,17 +65,18 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
             if (target != null && Textures.TargetOf(target) is { } rt)
             {
                 Raylib.BeginTextureMode(rt);
-                (Draw.TargetWidth, Draw.TargetHeight) = (target.Width, target.Height);
-                _world.DrawCamera(camera, world, Draw, CameraPasses, Guard);
+                (Draw.TargetWidth, Draw.TargetHeight, Draw.PixelScale) = (target.Width, target.Height, 1f);
+                _world.DrawCamera(camera, world, Draw, CameraPasses, Report);
                 Raylib.EndTextureMode();
             }
             else if (target == null)
             {
-                (Draw.TargetWidth, Draw.TargetHeight) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-                _world.DrawCamera(camera, world, Draw, CameraPasses, Guard);
+                (Draw.TargetWidth, Draw.TargetHeight, Draw.PixelScale) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ScreenPixelScale(host));
+                _world.DrawCamera(camera, world, Draw, CameraPasses, Report);
             }
         }
         DrawOverlay(host);
+        if (world.CaptureRequested) world.FulfilCaptures(Screenshot.Capture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
         if (ScreenshotPath is { } path)
         {
             ScreenshotPath = null;
@@ -98,11 +99,13 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         Rlgl.DisableBackfaceCulling();
-        (Draw.TargetWidth, Draw.TargetHeight) = (w, h);
+        (Draw.TargetWidth, Draw.TargetHeight, Draw.PixelScale) = (w, h, ScreenPixelScale(host));
         foreach (var pass in OverlayPasses) Guard(pass, () => pass.DrawOverlay(host, Draw));
         Rlgl.DrawRenderBatchActive();
         Draw.Reset();
     }
+
+    static float ScreenPixelScale(GameHost host) => Raylib.GetRenderWidth() / (float)Math.Max(1, host.Platform.ScreenWidth);
 
     void SyncScreenSize()
     {
@@ -114,11 +117,13 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
     void Guard(object who, Action step)
     {
         try { step(); }
-        catch (Exception e)
-        {
-            var line = $"{who.GetType().Name}: {e.Message}";
-            if (_reported.Add(line)) Log.Error(line);
-        }
+        catch (Exception e) { Report(who, e); }
+    }
+
+    void Report(object who, Exception e)
+    {
+        var line = $"{who.GetType().Name}: {e.Message}";
+        if (_reported.Add(line)) Log.Error(line);
     }
 
     public void Dispose()

@@ -78,7 +78,7 @@ public static class DemoScene
         road.AddComponent<LineRenderer>(l =>
         {
             l.SetPositions(points);
-            l.Width = 1.1f;
+            l.StartWidth = l.EndWidth = 1.1f;
             l.ColorGradient = new Gradient(new Color(0.42f, 0.44f, 0.5f), new Color(0.5f, 0.52f, 0.58f));
             l.NumCapVertices = 6;
             l.NumCornerVertices = 3;
@@ -89,7 +89,7 @@ public static class DemoScene
         stripes.AddComponent<LineRenderer>(l =>
         {
             l.SetPositions(points);
-            l.Width = 0.14f;
+            l.StartWidth = l.EndWidth = 0.14f;
             l.TextureMode = LineTextureMode.Tile;
             l.Material = new Material(Shader.SpritesDefault) { MainTexture = DemoArt.Dash.Texture, MainTextureScale = new Vector2(1.4f, 1) };
             l.SortingOrder = 2;

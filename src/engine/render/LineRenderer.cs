@@ -20,12 +20,16 @@ public sealed class LineRenderer : Renderer
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
     public Gradient ColorGradient { get; set; } = new();
+    /// <summary>The mean of the two widths; setting it gives the whole line that width.</summary>
+    public float Width
+    {
+        get => (StartWidth + EndWidth) / 2;
+        set { StartWidth = value; EndWidth = value; }
+    }
     public int NumCapVertices { get; set; }
     public int NumCornerVertices { get; set; }
     public LineTextureMode TextureMode { get; set; } = LineTextureMode.Stretch;
 
-    /// <summary>Sets one width for the whole line.</summary>
-    public float Width { set { StartWidth = value; EndWidth = value; } }
     public Color StartColor { get => ColorGradient.Evaluate(0); set => ColorGradient = new Gradient(value, EndColor); }
     public Color EndColor { get => ColorGradient.Evaluate(1); set => ColorGradient = new Gradient(StartColor, value); }
 

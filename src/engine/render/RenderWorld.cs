@@ -13,6 +13,8 @@ public sealed class RenderWorld : IFrameSystem
     readonly List<Camera> _cameras = new();
     readonly List<Renderer> _renderers = new();
     readonly List<ParticleEmitter> _emitters = new();
+    readonly List<(int Layer, int Order, float Depth, long Seq, Renderer R)> _keys = new();
+    readonly List<Action<Texture>> _captures = new();
     long _sequence;
     int _seed = 1;
 
@@ -86,7 +88,8 @@ public sealed class RenderWorld : IFrameSystem
     public void CollectDrawList(Camera camera, List<Renderer> into)
     {
         into.Clear();
-        var keys = new List<(int Layer, int Order, float Depth, long Seq, Renderer R)>(_renderers.Count);
+        var keys = _keys;
+        keys.Clear();
         foreach (var r in _renderers)
         {
             if (!r.IsActiveAndEnabled || !camera.Sees(r.GameObject.Layer)) continue;
@@ -104,6 +107,7 @@ public sealed class RenderWorld : IFrameSystem
             return c != 0 ? c : a.Seq.CompareTo(b.Seq);
         });
         foreach (var k in keys) into.Add(k.R);
+        keys.Clear();
     }
 
     public List<Renderer> DrawList(Camera camera)
@@ -126,8 +130,32 @@ public sealed class RenderWorld : IFrameSystem
 
     static Vector3 Center(Rect r, float z) => new(r.Center, z);
 
+    internal void RequestCapture(Action<Texture> done) => _captures.Add(done);
+
+    /// <summary>Whether a picture of the window is wanted after this frame is drawn.</summary>
+    public bool CaptureRequested => _captures.Count > 0;
+
+    /// <summary>Answers every capture request with the picture (the window calls this after drawing).</summary>
+    public void FulfilCaptures(Texture picture)
+    {
+        var waiting = _captures.ToArray();
+        _captures.Clear();
+        foreach (var done in waiting)
+        {
+            try { done(picture); }
+            catch (Exception e) { Log.Error($"screen capture: {e.Message}"); }
+        }
+    }
+
     public void Frame(float delta)
     {
+        if (_host.Backend == null && CaptureRequested)
+        {
+            var blank = new Texture(Math.Max(1, _host.Platform.ScreenWidth), Math.Max(1, _host.Platform.ScreenHeight)) { Name = "screen" };
+            blank.SetPixels32(Enumerable.Repeat(new Color32(0, 0, 0), blank.Width * blank.Height).ToArray());
+            blank.Apply();
+            FulfilCaptures(blank);
+        }
         foreach (var e in _emitters.ToArray())
             if (e.IsActiveAndEnabled) _host.Life.Call(e, x => ((ParticleEmitter)x).Simulate(delta), "Simulate");
     }

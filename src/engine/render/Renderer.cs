@@ -14,7 +14,7 @@ namespace Vromble.Engine;
 public abstract class Renderer : Component
 {
     Material? _material;
-    [NotCopied] bool _ownsMaterial;
+    bool _ownsMaterial;
 
     public string SortingLayer { get; set; } = SortingLayerList.Default;
     public int SortingOrder { get; set; }

@@ -30,6 +30,9 @@ public sealed class AppMatricaEventCall : Component
     public void Complete() => Send("Complete");
     public void PaintBack() => Send("Paint_Back");
 
+    /// <summary>Presses the button on this object, as a tap would.</summary>
+    public void Delay() => GetComponent<Button>()?.Click();
+
     static void Send(string what) =>
         AppmetricaAnalytics.ReportCustomEvent(AnalyticsType.GameData, "Mode_" + Settings.GetInt("ModeNum"), what);
 }

@@ -5,7 +5,7 @@ public sealed class PrivacyPanel_Zq : Component
 {
     public GameObject? PPPanel;
     /// <summary>What happens once the policy is accepted (set by the scene).</summary>
-    public event Action? OnAcceptPolicy;
+    public UiEvent OnAcceptPolicy = new();
 
     protected override void OnWake() => ShowPolicy();
 
@@ -13,7 +13,7 @@ public sealed class PrivacyPanel_Zq : Component
     {
         if (Settings.GetInt("PrivacyPolicy") == 1)
         {
-            OnAcceptPolicy?.Invoke();
+            OnAcceptPolicy.Invoke();
             PPPanel?.SetActive(false);
         }
         else PPPanel?.SetActive(true);
@@ -21,7 +21,7 @@ public sealed class PrivacyPanel_Zq : Component
 
     public void AcceptOurPrivacyPolicy()
     {
-        OnAcceptPolicy?.Invoke();
+        OnAcceptPolicy.Invoke();
         Settings.SetInt("PrivacyPolicy", 1);
         PPPanel?.SetActive(false);
     }

@@ -22,6 +22,15 @@ public sealed class Star_Controller : Component
 
     static bool Silent => Settings.GetInt("sfx") != 0;
 
+    protected override void OnStart()
+    {
+        if (ShellHooks.IsTablet?.Invoke() != true || Transform.Children.Count == 0) return;
+        var content = Transform.Children[0];
+        content.LocalScale = new System.Numerics.Vector3(0.25f);
+        var rect = RectTransform.Of(content.GameObject);
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = -12f };
+    }
+
     protected override void OnEnable()
     {
         var voice = GetComponent<AudioSource>();

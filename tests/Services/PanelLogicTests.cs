@@ -12,7 +12,7 @@ public class PanelLogicTests
         void Build()
         {
             var panel = new GameObject("PP");
-            new GameObject("Privacy").AddComponent<PrivacyPanel_Zq>(p => { p.PPPanel = panel; p.OnAcceptPolicy += () => accepted++; });
+            new GameObject("Privacy").AddComponent<PrivacyPanel_Zq>(p => { p.PPPanel = panel; p.OnAcceptPolicy.AddListener(() => accepted++); });
         }
         game.StartWith(Build);
         Assert.True(game.Find("PP").ActiveSelf);

@@ -5,7 +5,7 @@ namespace Vromble.Tests.Services;
 /// <summary>A headless game for the services: the static switches and instances of the services start fresh, as in a new run.</summary>
 static class ServiceGame
 {
-    public static TestGame New(string? dataDir = null)
+    public static TestGame New(string? dataDir = null, int seed = 1234)
     {
         IntitializeAdmob.instance = null;
         IntitializeAdmob.canShowAdmobBanner = true;
@@ -21,7 +21,7 @@ static class ServiceGame
         Request_ReviewNew.instance = null;
         ShowCrossPromotion_Zq.instance = null;
         ServiceSettings.Current = new ServiceSettings();
-        return new TestGame(dataDir);
+        return new TestGame(dataDir, seed);
     }
 
     /// <summary>Steps frames until the condition holds, giving pool-thread work real time to finish; false after the limit.</summary>

@@ -12,11 +12,13 @@ public static class GameContent
     {
         host.Scenes.Register(FirstScene, PlaceholderScene.Build(FirstScene));
         host.Scenes.Register(DemoScene.Name, DemoScene.Build);
+        host.Scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
     }
 
     /// <summary>The sprite sets --gallery writes as contact sheets: a sheet name and every sprite on it.</summary>
     public static IEnumerable<(string Sheet, Func<IEnumerable<Sprite>> Sprites)> GallerySheets()
     {
         yield return ("demo", DemoScene.Sprites);
+        yield return ("physics sandbox", PhysicsSandbox.Sprites);
     }
 }

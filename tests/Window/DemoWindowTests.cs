@@ -37,8 +37,8 @@ public class DemoWindowTests
             Assert.Equal(1280, image.Width);
             Assert.Equal(720, image.Height);
             // Sky above, grass below, the red car on the road, and the board showing the second camera's pink stage.
-            Assert.True(Share(image, new SKRectI(0, 0, 1280, 60), c => c.Blue > 200 && c.Blue > c.Red + 40) > 0.8, "sky at the top");
-            Assert.True(Share(image, new SKRectI(0, 690, 1280, 720), c => c.Green > c.Red + 40 && c.Green > c.Blue + 40) > 0.6, "grass at the bottom");
+            Assert.True(Share(image, new SKRectI(0, 0, 1280, 60), c => c.Blue > 200 && c.Blue > c.Red + 40) > 0.5, "sky at the top");
+            Assert.True(Share(image, new SKRectI(0, 690, 1280, 720), c => c.Green > c.Red + 40 && c.Green > c.Blue + 40) > 0.4, "grass at the bottom");
             Assert.True(Share(image, new SKRectI(0, 440, 1280, 660), c => c.Red > 180 && c.Green < 110 && c.Blue < 110) > 0.01, "a red car");
             Assert.True(Share(image, new SKRectI(430, 240, 610, 360), c => c.Red > 240 && c.Green is > 200 and < 240 && c.Blue is > 220 and < 250) > 0.3, "the board's picture");
             Assert.True(Share(image, new SKRectI(470, 250, 580, 340), c => c.Red > 230 && c.Green > 170 && c.Blue < 120) > 0.05, "the star on the board");

@@ -3,8 +3,9 @@ using Vromble.Engine;
 namespace Vromble.Game;
 
 /// <summary>
-/// The service objects that live for the whole run, made once by the first scene: the ad manager, and the service
-/// hub with analytics and remote switches, consent and the store review on it.
+/// The service objects that live for the whole run, made once by the first scene: the ad manager, the service hub
+/// with analytics and remote switches, consent and the store review on it, the overlay that shows what the
+/// services put on screen, and (with the developer setting) the developer test panel.
 /// </summary>
 public static class ServiceObjects
 {
@@ -35,5 +36,8 @@ public static class ServiceObjects
         hub.AddComponent<InitializeFirebase_Zq>();
         hub.AddComponent<UmpManager1>();
         hub.AddComponent<InAppReview>();
+
+        ServiceOverlayView.Build();
+        if (DeveloperPanelView.Build() is { } developer) Objects.KeepAcrossLoads(developer.GameObject);
     }
 }

@@ -15,6 +15,7 @@ public static class Gallery
             File.WriteAllBytes(path, ContactSheet.Draw(sprites().ToList()));
             Console.WriteLine($"wrote {path}");
         }
+        foreach (var path in Vromble.Game.Art.Gallery.Write(dir)) Console.WriteLine($"wrote {path}");
         return 0;
     }
 }

@@ -16,8 +16,6 @@ public static class Program
             return 2;
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
-        // The art kit's contact sheets, for a person to look over.
-        if (options.Gallery != null) { Vromble.Game.Art.Gallery.Write(options.Gallery); return 0; }
 
         using var host = new GameHost(new HostOptions { DataDir = options.DataDir });
         GameContent.Install(host);

@@ -86,13 +86,19 @@ public class AdManagerTests
         Assert.Null(game.Sdk<AdNetwork>().Showing);
     }
 
-    [Fact]
-    public void Without_an_interstitial_held_the_show_does_nothing_and_a_failed_load_is_not_retried()
+    [Theory]
+    [InlineData("no fill")]
+    [InlineData(null)]
+    public void Without_an_interstitial_held_the_show_does_nothing_and_a_failed_load_is_not_retried(string? error)
     {
-        var (game, ads) = Start(g => g.Sdk<AdNetwork>().InterstitialLoadError = "no fill");
+        var (game, ads) = Start(g =>
+        {
+            g.Sdk<AdNetwork>().InterstitialLoadError = error;
+            g.Sdk<AdNetwork>().InterstitialNoFill = error == null;
+        });
         using var _ = game;
         game.RunSeconds(40.1f);
-        Assert.Equal(1, game.Count("interstitial ad failed to load an ad with error : no fill"));
+        Assert.Equal(1, game.Count("interstitial ad failed to load an ad with error : " + error));
         Assert.Equal(1, game.Sdk<AdNetwork>().InterstitialRequests);
         ads.ShowInterstitialAd();
         Assert.True(ads.play_ad);

@@ -98,6 +98,8 @@ public class RemoteSwitchTests
         firebase.LogEvent("too early");
         Assert.True(game.WaitFor(() => firebase.firebaseInitialized));
         Assert.True(game.Sdk<CrashLog>().ReportUncaughtAsFatal);
+        game.Sdk<CrashLog>().Record(new InvalidOperationException("a wheel came off"), fatal: true);
+        Assert.Contains("fatal: System.InvalidOperationException: a wheel came off", File.ReadAllText(Path.Combine(game.DataDir, "crash.log")));
         firebase.LogEvent("Tra_Race Track _Started");
         Assert.Equal(new[] { "Tra_RaceTrack_Started" }, game.Events("analytics").Select(e => e.Name));
         Assert.True(game.Logged("Log event : Tra_RaceTrack_Started"));

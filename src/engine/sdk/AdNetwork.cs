@@ -18,7 +18,6 @@ public sealed class AdNetwork
     /// <summary>The application id the network starts with (a setting of the build).</summary>
     public string ApplicationId { get; set; } = "";
     public bool RaisesEventsOnMainThread { get; private set; }
-    public bool IsInitialized { get; private set; }
 
     /// <summary>Scripted: unscaled seconds before starting up or a load answers.</summary>
     public float ResponseSeconds { get; set; } = 0.5f;
@@ -54,11 +53,7 @@ public sealed class AdNetwork
     {
         if (FailToInitialize) throw new InvalidOperationException("the ad network could not start");
         Log.Info($"ad network starting for application '{ApplicationId}'");
-        Later(() =>
-        {
-            IsInitialized = true;
-            Raise(() => done(new AdInitStatus(true)));
-        });
+        Later(() => Raise(() => done(new AdInitStatus(true))));
     }
 
     public BannerView CreateBanner(string unitId, AdSize size, AdPosition position)

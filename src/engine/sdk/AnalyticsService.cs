@@ -21,8 +21,6 @@ public sealed class AnalyticsService
     /// <summary>Scripted: starting the dependency check throws.</summary>
     public bool FailToStart { get; set; }
 
-    public bool CollectionEnabled => _collecting;
-
     /// <summary>Checks what the service needs; the task completes on a pool thread.</summary>
     public Task<DependencyStatus> CheckDependencies()
     {

@@ -11,8 +11,6 @@ public sealed class CrashLog : IDisposable
 
     public static CrashLog Current => Sdk.Get<CrashLog>();
 
-    public string FilePath => _path;
-
     /// <summary>Reports uncaught exceptions as fatal entries of the crash log. Safe from any thread.</summary>
     public bool ReportUncaughtAsFatal
     {

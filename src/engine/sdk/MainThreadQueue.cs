@@ -29,9 +29,6 @@ public sealed class MainThreadQueue : IFrameSystem
     public void After(Task task, Action<Task> then) =>
         task.ContinueWith(t => Post(() => then(t)), TaskScheduler.Default);
 
-    public void After<T>(Task<T> task, Action<Task<T>> then) =>
-        task.ContinueWith(t => Post(() => then(t)), TaskScheduler.Default);
-
     public void Frame(float delta)
     {
         List<Action>? due = null;

@@ -27,7 +27,7 @@ public class ServicePanelWindowTests
         try
         {
             var shot = Path.Combine(dir, "shot.png");
-            var (code, output) = DemoWindowTests.RunApp("--scene", scene, "--frames", "150", "--screenshot", shot, "--data", Path.Combine(dir, "data"));
+            var (code, output) = DemoWindowTests.RunApp("--scene", scene, "--frames", "240", "--screenshot", shot, "--data", Path.Combine(dir, "data"));
             Assert.True(code == 0, $"the app ended with {code}:\n{output}");
             Assert.DoesNotContain("[error]", File.ReadAllText(Path.Combine(dir, "data", "vromble.log")));
             using var image = SKBitmap.Decode(shot);

@@ -14,6 +14,21 @@ public class PanelViewTests
         return game;
     }
 
+    /// <summary>The grown-ups' corner behind its gate, with the gate open.</summary>
+    static (TestGame, AdditionParentalPanel, GameObject) OpenGrownUpsGate()
+    {
+        GameObject? about = null;
+        AdditionParentalPanel? gate = null;
+        var game = Start(() =>
+        {
+            about = AboutPanelView.Build();
+            gate = ParentalGateView.Build(about);
+        });
+        gate!.GameObject.SetActive(true);
+        game.Step();
+        return (game, gate, about!);
+    }
+
     static GameObject Named(TestGame game, string name) => game.Host.AllObjects.First(o => o.Name == name && o.ActiveInHierarchy);
 
     [Fact]
@@ -88,19 +103,12 @@ public class PanelViewTests
     [Fact]
     public void The_gate_opens_the_grown_ups_corner_on_a_tapped_right_answer_and_its_links_pass_the_address_gate()
     {
-        GameObject? about = null;
-        AdditionParentalPanel? gate = null;
-        using var game = Start(() =>
-        {
-            about = AboutPanelView.Build();
-            gate = ParentalGateView.Build(about);
-        });
-        gate!.GameObject.SetActive(true);
-        game.Step();
+        var (game, gate, about) = OpenGrownUpsGate();
+        using var _ = game;
         game.Tap(Named(game, $"Number{gate.answer}"));
         game.RunSeconds(1.1f);
         Assert.False(gate.GameObject.ActiveSelf);
-        Assert.True(about!.ActiveSelf);
+        Assert.True(about.ActiveSelf);
 
         game.Tap(Named(game, "Rate"));
         game.Tap(Named(game, "News"));
@@ -117,21 +125,14 @@ public class PanelViewTests
     [Fact]
     public void A_wrong_tapped_answer_closes_the_gate_and_opens_nothing()
     {
-        GameObject? about = null;
-        AdditionParentalPanel? gate = null;
-        using var game = Start(() =>
-        {
-            about = AboutPanelView.Build();
-            gate = ParentalGateView.Build(about);
-        });
-        gate!.GameObject.SetActive(true);
-        game.Step();
+        var (game, gate, about) = OpenGrownUpsGate();
+        using var _ = game;
         var wrong = gate.answer == 10 ? 9 : gate.answer + 1;
         game.Tap(Named(game, $"Number{wrong}"));
         game.Tap(Named(game, $"Number{gate.answer}"));
         game.RunSeconds(1.1f);
         Assert.False(gate.GameObject.ActiveSelf);
-        Assert.False(about!.ActiveSelf);
+        Assert.False(about.ActiveSelf);
     }
 
     [Fact]

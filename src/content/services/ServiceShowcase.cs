@@ -33,6 +33,7 @@ public static class ServiceShowcase
         sky.RaycastTarget = false;
         ViewParts.Picture("Title", canvas.Transform, new Vector2(0f, 330f), TextArt.Label("Vromble services", 110, Palette.Yellow));
 
+        CrossPromotionView.Build();
         var about = AboutPanelView.Build();
         var menu = canvas.GameObject.AddComponent<ShowcaseMenu>(m =>
         {

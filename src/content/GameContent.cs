@@ -13,6 +13,7 @@ public static class GameContent
         host.Scenes.Register(FirstScene, PlaceholderScene.Build(FirstScene));
         host.Scenes.Register(DemoScene.Name, DemoScene.Build);
         host.Scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
+        ServiceShowcase.Register(host);
     }
 
     /// <summary>The sprite sets --gallery writes as contact sheets: a sheet name and every sprite on it.</summary>

@@ -22,6 +22,7 @@ public static class GameContent
         foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game));
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
+        ServiceShowcase.Register(host);
     }
 
     /// <summary>The sprite sets --gallery writes as contact sheets: a sheet name and every sprite on it.</summary>

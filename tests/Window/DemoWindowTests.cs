@@ -89,7 +89,7 @@ public class DemoWindowTests
         }
     }
 
-    static (int Code, string Output) RunApp(params string[] args) => RunApp(new Dictionary<string, string?>(), args);
+    internal static (int Code, string Output) RunApp(params string[] args) => RunApp(new Dictionary<string, string?>(), args);
 
     static (int Code, string Output) RunApp(Dictionary<string, string?> environment, params string[] args)
     {
@@ -110,7 +110,7 @@ public class DemoWindowTests
     }
 
     /// <summary>The fraction of pixels in a rectangle (top-left origin, as images are) that pass a test.</summary>
-    static double Share(SKBitmap image, SKRectI area, Func<SKColor, bool> test)
+    internal static double Share(SKBitmap image, SKRectI area, Func<SKColor, bool> test)
     {
         var hits = 0;
         for (var y = area.Top; y < area.Bottom; y++)

@@ -30,15 +30,20 @@ public sealed class PlatformState
         QuitRequested = true;
     }
 
-    /// <summary>Opens an http or https address with the desktop's opener, as one argument and without a shell; refuses anything else.</summary>
+    /// <summary>The store app's own link scheme, opened besides http and https where there is a store app (Android).</summary>
+    public const string StoreScheme = "market";
+
+    /// <summary>Opens an http or https address (or a store link on Android) with the opener, as one argument and without a shell; refuses anything else.</summary>
     public bool OpenAddress(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) ||
+            (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp && !(Kind == PlatformKind.Android && uri.Scheme == StoreScheme)))
         {
             Log.Error($"refused to open address '{address}': only http and https addresses are opened");
             return false;
         }
-        var text = uri.AbsoluteUri;
+        // A store link goes as written: its form ("market://details?id=…") would change in the normal form.
+        var text = uri.Scheme == StoreScheme ? address : uri.AbsoluteUri;
         OpenedAddresses.Add(text);
         if (RecordOnly) return true;
         try

@@ -4,9 +4,9 @@ using Vromble.Engine;
 namespace Vromble.App;
 
 /// <summary>
-/// <c>--autoplay</c>: a scripted child plays the road built so far, from the splash through the main menu, the
-/// garage (a digger), the driver choice, the paint shop and the mode screen, onto a track; it taps through the
-/// pointer like a finger would. Runs without a window at 60 frames per second of game time; ends 0 on the track,
+/// <c>--autoplay</c>: a scripted child plays the road built so far, from the splash (where a grown-up accepts the
+/// notice and answers the consent question) through the main menu, the garage (a digger), the driver choice, the
+/// paint shop and the mode screen, onto a track; it taps through the pointer like a finger would. Runs without a window at 60 frames per second of game time; ends 0 on the track,
 /// 1 (with the reason) when a screen does not come or an object to tap is not there.
 /// </summary>
 public static class Autoplay
@@ -17,7 +17,9 @@ public static class Autoplay
 
     static readonly AutoplayStep[] Road =
     [
-        new("0_Splash", 0.5f, ["?Accept"], "MainMenu"),
+        new("0_Splash", 0.5f, ["?Accept"], null),
+        // On a first start the grown-up also answers the consent question (no, thanks).
+        new("0_Splash", 0.8f, ["?ConsentDialog/Panel/Decline"], "MainMenu"),
         new("MainMenu", 1f, ["Play"], "Car_GarageABTest"),
         new("Car_GarageABTest", 1f, ["Tabs/2", "Diggers/Cars/14", "Go"], "CharacterSelection"),
         new("CharacterSelection", 1f, ["Drivers/3"], "Car_Paint"),

@@ -37,7 +37,7 @@ public sealed class AnimationEvents : Component
         }
         else if (gameplay)
         {
-            if (ServiceLink.InterstitialDue) TrackLink.ReadyForAd = false;
+            if (IntitializeAdmob.instance?.play_ad == true) TrackLink.ReadyForAd = false;
             CallLater(nameof(Game_play), 2f);
         }
     }

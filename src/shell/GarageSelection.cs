@@ -164,9 +164,9 @@ public sealed class GarageSelection : Component
         if (!CarNumber(car, me.Name, out var number)) return;
         try
         {
-            ServiceLink.LogEvent(me.Name + "_SelectedCar");
-            ServiceLink.LogEvent(ActiveScene + "_Completed");
-            ServiceLink.LogEvent("CharacterSelection_IsLoading");
+            InitializeFirebase_Zq._Instance?.LogEvent(me.Name + "_SelectedCar");
+            InitializeFirebase_Zq._Instance?.LogEvent(ActiveScene + "_Completed");
+            InitializeFirebase_Zq._Instance?.LogEvent("CharacterSelection_IsLoading");
             Tweens.KillAll();
         }
         catch (Exception e) { Log.Error(e.Message); }
@@ -197,7 +197,7 @@ public sealed class GarageSelection : Component
         if (!CarNumber(car, picked.Name, out var number)) return;
         try
         {
-            ServiceLink.LogFirebaseEvent(Settings.GetString("SelectedCarFromGarage"));
+            InitializeFirebase_Zq._Instance?.LogFirebaseEvent(Settings.GetString("SelectedCarFromGarage"));
             Tweens.KillAll();
         }
         catch (Exception e) { Log.Error(e.Message); }

@@ -73,8 +73,8 @@ public sealed class LoadScene : Component, IPointerDown
         {
             if (Tracks.Contains(Scene))
             {
-                ServiceLink.LogFirebaseEvent("Tra_" + Scene + "_Selected");
-                ServiceLink.LogFirebaseEvent("Tra_" + Scene + "_Started");
+                InitializeFirebase_Zq._Instance?.LogFirebaseEvent("Tra_" + Scene + "_Selected");
+                InitializeFirebase_Zq._Instance?.LogFirebaseEvent("Tra_" + Scene + "_Started");
             }
             Tweens.KillAll();
         }
@@ -92,7 +92,7 @@ public sealed class LoadScene : Component, IPointerDown
         if (!MemoryAllows()) return;
         if (hideBanner)
         {
-            try { ServiceLink.HideBanner(); }
+            try { IntitializeAdmob.instance?.HideBanner(); }
             catch (Exception e) { Log.Error(e.Message); }
         }
         LoadingNew.cameFrom = ActiveScene;
@@ -111,7 +111,7 @@ public sealed class LoadScene : Component, IPointerDown
         LoadingNew.cameFrom = ActiveScene;
         try
         {
-            ServiceLink.LogEvent(ActiveScene + "_Completed");
+            InitializeFirebase_Zq._Instance?.LogEvent(ActiveScene + "_Completed");
             Tweens.KillAll();
         }
         catch (Exception e) { Log.Error(e.Message); }
@@ -137,7 +137,7 @@ public sealed class LoadScene : Component, IPointerDown
         Log.Info(index.ToString());
         try
         {
-            ServiceLink.LogFirebaseEvent("Char_" + driver + "_Selected");
+            InitializeFirebase_Zq._Instance?.LogFirebaseEvent("Char_" + driver + "_Selected");
             Tweens.KillAll();
         }
         catch (Exception e) { Log.Error(e.Message); }
@@ -166,7 +166,7 @@ public sealed class LoadScene : Component, IPointerDown
         catch (Exception e) { Log.Error(e.Message); }
         CallLater(nameof(Load), 1.1f);
         LoadingNew.cameFrom = ActiveScene;
-        try { ServiceLink.LogFirebaseEvent(ActiveScene + "_Spray_Pressed"); }
+        try { InitializeFirebase_Zq._Instance?.LogFirebaseEvent(ActiveScene + "_Spray_Pressed"); }
         catch (Exception e) { Log.Error(e.Message); }
         LeaveTrack();
     }
@@ -198,7 +198,7 @@ public sealed class LoadScene : Component, IPointerDown
             case Select_SubScene.PunctureFilling: scene = "PunctureFilling"; select_SubScene = Select_SubScene.End; break;
             default: return;
         }
-        try { ServiceLink.HideBanner(); }
+        try { IntitializeAdmob.instance?.HideBanner(); }
         catch (Exception e) { Log.Error(e.Message); }
         CallLater(nameof(Load), 1.1f);
         LoadingNew.cameFrom = ActiveScene;
@@ -209,7 +209,7 @@ public sealed class LoadScene : Component, IPointerDown
             car.Down = true;
             car.FullStop();
         });
-        try { ServiceLink.LogEvent(ActiveScene + "_Completed"); }
+        try { InitializeFirebase_Zq._Instance?.LogEvent(ActiveScene + "_Completed"); }
         catch (Exception e) { Log.Error(e.Message); }
         LeaveTrack();
     }

@@ -24,7 +24,7 @@ public sealed class LoadingNew : Component
 
     protected override void OnEnable()
     {
-        if (NewSceneAdShow && !ServiceLink.IsInterAvailable())
+        if (NewSceneAdShow && !(IntitializeAdmob.instance?.IsInterAvailable() ?? false))
         {
             TrackLink.Car?.ReCenterCarAgain();
             Return();
@@ -48,7 +48,7 @@ public sealed class LoadingNew : Component
         CallLater(nameof(EndLoading), 2f);
     }
 
-    public void Ad() => ServiceLink.ShowInterstitialAd();
+    public void Ad() => IntitializeAdmob.instance?.ShowInterstitialAd();
 
     public void EndLoading()
     {
@@ -59,7 +59,7 @@ public sealed class LoadingNew : Component
             return;
         }
         ToOnPanel?.SetActive(true);
-        ServiceLink.OpenRatingIfDue();
+        RateUsHandler.OpenPromptIfDue();
         GameObject.SetActive(false);
     }
 

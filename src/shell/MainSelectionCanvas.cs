@@ -52,7 +52,7 @@ public sealed class MainSelectionCanvas : Component
     IEnumerator BannerAfterAWhile()
     {
         yield return Wait.Seconds(0.5f);
-        ServiceLink.ShowBanner();
+        IntitializeAdmob.instance?.ShowBanner();
     }
 
     /// <summary>Shows the knob for the new state, starting from the other side, and slides it home.</summary>

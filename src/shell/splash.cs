@@ -106,7 +106,7 @@ public sealed class splash : Component
         privacyClick1();
     }
 
-    public void privacyClick1() => ServiceLink.OpenPrivacyPage();
+    public void privacyClick1() => SafeLinks.Open(SafeLinks.PrivacyPage);
 
     IEnumerable<GameObject> SkipButtons() => new[] { SkipBtn, SkipBtn1, SkipBtn2 }.Where(b => b != null)!;
 

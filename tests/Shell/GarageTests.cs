@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vromble.Engine;
 using Vromble.Game;
+using Vromble.Tests.Services;
 
 namespace Vromble.Tests.Shell;
 
@@ -60,6 +61,7 @@ public class GarageTests : IDisposable
         Assert.Equal(2, Stored("SelectedGarage"));
         Assert.Equal("Car_Garage", LoadingNew.cameFrom);
         Assert.True(CarSelection.OnStartOnly);
+        Assert.Contains(_game.Events("analytics"), e => e.Name == "OffRoad_Car3_Selected");
     }
 
     [Fact]
@@ -122,6 +124,7 @@ public class GarageTests : IDisposable
     public void A_car_picked_in_the_carousel_jumps_and_stores_its_garage_and_number()
     {
         _game = ShellGame.Start("Car_Garage", before: g => g.Host.Settings.SetInt("SelectedGarage", 3));
+        Assert.True(_game.WaitFor(() => InitializeFirebase_Zq._Instance?.firebaseInitialized == true));
         _game.RunSeconds(1.2f);   // the cars have rolled in
         var slot = _game.Find("Page3").Transform.Find("Door/Scroller/Viewport/Content/32")!;
         _game.Tap(slot.GetChild(0).GameObject);
@@ -131,6 +134,9 @@ public class GarageTests : IDisposable
         Assert.Equal(31, Stored("SelectedCar"));
         Assert.Equal("32", Text("Car_Resource"));
         Assert.Equal("Car_Garage", LoadingNew.cameFrom);
+        var name = slot.GetChild(0).Name;
+        Assert.Equal(new[] { name + "_SelectedCar", "Car_Garage_Completed", "CharacterSelection_IsLoading" },
+            _game.Events("analytics").Select(e => e.Name).Where(n => !n.StartsWith("Tra_")).ToArray());
     }
 
     [Fact]

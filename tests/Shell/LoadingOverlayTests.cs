@@ -1,4 +1,6 @@
 using Vromble.Engine;
+using Vromble.Game;
+using Vromble.Tests.Services;
 
 namespace Vromble.Tests.Shell;
 
@@ -12,7 +14,7 @@ public class LoadingOverlayTests : IDisposable
     (LoadingNew Overlay, GameObject Panel) Start(string scene, Action<LoadingNew>? setup = null)
     {
         ShellGame.FreshStatics();
-        _game = new TestGame();
+        _game = ServiceGame.New();
         LoadingNew overlay = null!;
         GameObject panel = null!;
         _game.StartWith(() =>
@@ -71,6 +73,53 @@ public class LoadingOverlayTests : IDisposable
         _game.Step();
         _game.Tap(_game.Find("Done"));
         Assert.Equal("DiggersTrack", _game.Host.Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void In_a_mini_game_with_an_interstitial_due_but_the_break_ruled_out_the_overlay_steps_aside_and_nothing_loads()
+    {
+        var (overlay, panel) = Start("CarWash", l => { l.NewSceneAdShow = true; l.AdRistrict = true; });
+        _game.Host.Scenes.Register("MyTownTrack", () => { });
+        var ads = new GameObject("AdManager").AddComponent<IntitializeAdmob>();
+        ads.play_ad = true;
+        LoadingNew.cameFrom = "MyTownTrack";
+        overlay.GameObject.SetActive(true);
+        _game.RunSeconds(2.5f);
+        Assert.Equal("CarWash", _game.Host.Scenes.ActiveName);
+        Assert.False(overlay.GameObject.ActiveSelf);
+        Assert.True(panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Back_in_the_garage_from_a_run_with_an_ad_due_the_overlay_comes_first_then_the_garage_and_the_rating_prompt()
+    {
+        _game = ShellGame.Start("Car_GarageABTest", before: g =>
+        {
+            g.Host.Settings.SetInt("returnFromGameplayHome", 1);
+            g.Host.Settings.SetInt("Completed", 1);
+        });
+        IntitializeAdmob.instance!.play_ad = true;
+        LoadingNew.cameFrom = "GamePlay";
+        _game.Step(2);
+        Assert.True(_game.Find("AdLoading").ActiveSelf);
+        Assert.Null(Objects.Find("Garage"));
+        Assert.Equal(0, _game.Host.Settings.GetInt("returnFromGameplayHome"));
+
+        _game.RunSeconds(2.1f);
+        Assert.Null(Objects.Find("AdLoading"));
+        Assert.True(_game.Find("Garage").ActiveSelf);
+        Assert.True(_game.Find("RatePanel").ActiveSelf);
+        Assert.Equal(0, _game.Host.Settings.GetInt("Completed"));
+    }
+
+    [Fact]
+    public void Back_in_the_garage_with_no_ad_due_the_garage_opens_and_the_run_flag_stays()
+    {
+        _game = ShellGame.Start("Car_GarageABTest", before: g => g.Host.Settings.SetInt("returnFromGameplayHome", 1));
+        _game.Step(2);
+        Assert.True(_game.Find("Garage").ActiveSelf);
+        Assert.Null(Objects.Find("AdLoading"));
+        Assert.Equal(1, _game.Host.Settings.GetInt("returnFromGameplayHome"));
     }
 
     [Fact]

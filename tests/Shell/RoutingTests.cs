@@ -1,4 +1,5 @@
 using Vromble.Engine;
+using Vromble.Tests.Services;
 
 namespace Vromble.Tests.Shell;
 
@@ -13,6 +14,11 @@ public class RoutingTests : IDisposable
     bool Reaches(string scene, float seconds = 3f) => _game.RunUntil(() => Scene == scene, seconds);
 
     GameObject Building => _game.Find("ServiceBuilding");
+
+    string[] Events() => _game.Events("analytics").Select(e => e.Name).ToArray();
+
+    /// <summary>Waits for the analytics service to be ready (its first completion runs on a pool thread).</summary>
+    void AnalyticsReady() => Assert.True(_game.WaitFor(() => InitializeFirebase_Zq._Instance?.firebaseInitialized == true && _game.Logged(" test")));
 
     [Fact]
     public void The_main_menu_resets_the_garage_and_its_play_button_opens_the_garage_screen()
@@ -58,13 +64,26 @@ public class RoutingTests : IDisposable
         Assert.True(Reaches("RaceTrack"));
         Assert.Equal("ModeSelection", LoadingNew.cameFrom);
         Assert.Equal(Select_SubScene.CarWash, LoadScene.select_SubScene);
+        Assert.Equal(new[] { "Tra_RaceTrack_Selected", "Tra_RaceTrack_Started" }, Events());
+    }
+
+    [Fact]
+    public void Back_from_the_mode_screen_to_the_garage_reports_the_mode_screen_completed()
+    {
+        _game = ShellGame.Start("ModeSelection");
+        AnalyticsReady();
+        _game.RunSeconds(4f);
+        _game.Tap(_game.Find("Back"));
+        Assert.True(Reaches("Car_GarageABTest"));
+        Assert.Contains("ModeSelection_Completed", Events());
+        Assert.True(_game.Logged("Log event : ModeSelection_Completed"));
     }
 
     [Fact]
     public void The_service_building_leads_to_wash_fuel_and_tyres_one_visit_at_a_time_until_a_new_track_starts_over()
     {
         _game = ShellGame.Start("MyTownTrack", before: g => g.Host.Settings.SetInt("CarWash", 1));
-        _game.Step();
+        AnalyticsReady();
         foreach (var (service, way) in new[] { ("CarWash", "Back"), ("FuelFilling", "Done"), ("PunctureFilling", "Back") })
         {
             _game.Tap(Building);
@@ -83,6 +102,7 @@ public class RoutingTests : IDisposable
         Assert.True(TrackLink.isMiniGame);
         Assert.False(Building.GetComponent<BoxCollider>()!.Enabled);
         Assert.False(Building.Transform.Find("TapHint")!.GameObject.ActiveSelf);
+        Assert.Equal(3, Events().Count(e => e == "MyTownTrack_Completed"));
 
         _game.Host.Scenes.Load("ModeSelection");
         _game.RunSeconds(4f);
@@ -105,13 +125,15 @@ public class RoutingTests : IDisposable
         Assert.False(LoadScene.paintClick);
         Assert.True(TrackLink.ReadyForAd);
         Assert.Equal("MyTownTrack", LoadingNew.cameFrom);
+        Assert.Equal(new[] { "MyTownTrack_Spray_Pressed" }, Events());
     }
 
     [Fact]
     public void With_the_service_stop_switched_off_a_tap_only_disables_the_building()
     {
         _game = ShellGame.Start("MyTownTrack");
-        _game.Step();
+        AnalyticsReady();   // the remote step switches the service stop on: switch it off after it
+        _game.Host.Settings.SetInt("CarWash", 0);
         _game.Tap(Building);
         _game.RunSeconds(2f);
         Assert.Equal("MyTownTrack", Scene);
@@ -135,6 +157,7 @@ public class RoutingTests : IDisposable
         Assert.Equal("CharacterSelection", LoadingNew.cameFrom);
         Assert.True(_game.Find("Blocker").ActiveSelf);
         Assert.Equal("Picked", me.GetComponentInChildren<Animator>()!.CurrentState().Name);
+        Assert.Equal(new[] { $"Char_{me.Transform.GetChild(0).Name}_Selected" }, Events());
         _game.RunSeconds(1.8f);
         Assert.Equal("CharacterSelection", Scene);
         Assert.True(Reaches("Car_Paint", 0.5f));

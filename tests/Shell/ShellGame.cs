@@ -17,7 +17,7 @@ public static class ShellGame
     public static TestGame Start(string scene, int width = 1920, int height = 1080, string? dataDir = null, Action<TestGame>? before = null)
     {
         FreshStatics();
-        var game = new TestGame(dataDir);
+        var game = Services.ServiceGame.New(dataDir);
         game.Host.Platform.ScreenWidth = width;
         game.Host.Platform.ScreenHeight = height;
         GameContent.Install(game.Host);
@@ -29,8 +29,10 @@ public static class ShellGame
     /// <summary>The game started again over the same data folder, as a child opening it a second time.</summary>
     public static TestGame Restart(TestGame old, string scene, int width = 1920, int height = 1080)
     {
-        var game = old.Restart();
+        var data = old.DataDir;
+        old.Restart().Host.Dispose();
         FreshStatics();
+        var game = Services.ServiceGame.New(data);
         game.Host.Platform.ScreenWidth = width;
         game.Host.Platform.ScreenHeight = height;
         GameContent.Install(game.Host);

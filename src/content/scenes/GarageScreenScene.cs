@@ -8,6 +8,8 @@ namespace Vromble.Game;
 /// "Car_GarageABTest", the garage after every run: six garage tabs ("1" to "6") down the left, the chosen car big
 /// in the middle with the go button beside it, and the garage's ten thumbnails (named by car number, picture first,
 /// selection ring second) below. The background carries the car-pick component and shows the garage's own world.
+/// Back from a run with an interstitial due, the ad-loading overlay comes first and opens the garage when it closes;
+/// the rating prompt may follow.
 /// </summary>
 public static class GarageScreenScene
 {
@@ -63,7 +65,26 @@ public static class GarageScreenScene
         });
         go.Clicked.AddListener(bg.GameObject.GetComponent<GarageSelection>()!.ABTestCarSelection);
         Tabs(garage, panels, titles, bg.GameObject, frame.GameObject);
+        garage.GameObject.SetActive(false);
+        var adLoading = AdLoading(canvas, garage.GameObject);
+        canvas.GameObject.AddComponent<IsLoadingAvilable>(a => { a.garage = garage.GameObject; a.loading = adLoading; });
+        RatingPanelView.Build();
         blocker.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>The overlay of the ad break after a run: a happy "Get ready!" with a turning wheel; it opens the garage when it closes.</summary>
+    static GameObject AdLoading(Canvas canvas, GameObject garage)
+    {
+        var overlay = SceneKit.Backdrop(canvas, "AdLoading", BackdropArt.MenuSky()).GameObject;
+        overlay.AddComponent<InputBlocker>();
+        var rect = overlay.GetComponent<RectTransform>()!;
+        SceneKit.Image(rect, "Words", TextArt.Label("Get ready!", 140, Palette.Orange), SceneKit.Centre, new Vector2(0, 160), new Vector2(900, 210));
+        var wheel = SceneKit.Image(rect, "Wheel", CarArt.Wheel(1, 0), SceneKit.Centre, new Vector2(0, -140), new Vector2(220, 220));
+        overlay.AddComponent<StartEvent>(e => e.Call = () =>
+            wheel.Transform.LocalRotateTo(new Vector3(0, 0, -360), 1f, RotateMode.Plain).SetLoops(-1).SetEase(Ease.Linear));
+        overlay.AddComponent<LoadingNew>(l => l.ToOnPanel = garage);
+        overlay.SetActive(false);
+        return overlay;
     }
 
     /// <summary>The six tabs, children of one parent in order, each opening its garage.</summary>

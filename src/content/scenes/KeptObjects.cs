@@ -3,8 +3,9 @@ using Vromble.Engine;
 namespace Vromble.Game;
 
 /// <summary>
-/// The objects that live through every scene load: the memory guard, which every scene change asks. The first
-/// scene makes them; a scene started on its own (from the command line, in a test) makes them when they are missing.
+/// The objects that live through every scene load: the memory guard, which every scene change asks, and the
+/// services (ads, analytics, consent). The first scene makes them; a scene started on its own (from the command
+/// line, in a test) makes them when they are missing.
 /// </summary>
 public static class KeptObjects
 {
@@ -13,6 +14,7 @@ public static class KeptObjects
 
     public static void Ensure()
     {
+        ServiceObjects.CreateOnce();
         if (AdsInitilizer.instance != null) return;
         var guard = new GameObject("MemoryGuard");
         guard.AddComponent<AdsInitilizer>(g => g.deviceMemNeeded = DeviceMemNeeded);

@@ -49,7 +49,11 @@ public static class MainMenuScene
         });
         music.Clicked.AddListener(menu.SetBackGroundSound);
         sound.Clicked.AddListener(menu.SetGameSound);
-        canvas.GameObject.AddComponent<StartEvent>(e => e.Call = menu.SetSoundButtons);
+        canvas.GameObject.AddComponent<StartEvent>(e => e.Call = () =>
+        {
+            menu.SetSoundButtons();
+            menu.ShowBannerDelay();
+        });
 
         canvas.GameObject.AddComponent<MultiResHandler>(m =>
         {

@@ -7,7 +7,7 @@ namespace Vromble.Game;
 /// <summary>
 /// "0_Splash": the menu sky, the grown-ups' privacy notice (accept, or read the privacy page), and the three intro
 /// clips with their skip buttons, of which the start-up screen plays the one for the screen's shape. The memory
-/// guard that every scene change asks is made here and kept for the whole run.
+/// guard and the services are made here and kept for the whole run.
 /// </summary>
 public static class SplashScene
 {
@@ -39,6 +39,8 @@ public static class SplashScene
         });
         foreach (var skip in new[] { tab.Skip, ordinary.Skip, wide.Skip }) skip.GetComponent<Button>()!.Clicked.AddListener(start.Skip);
         privacy.Accept.Clicked.AddListener(start.AcceptClick);
+        // The first acceptance also asks the consent service whether a grown-up's consent is needed.
+        privacy.Accept.Clicked.AddListener(() => Objects.FindFirst<UmpManager1>()?.ConsentCall());
         privacy.Policy.Clicked.AddListener(start.privacyClick);
     }
 

@@ -57,4 +57,16 @@ public class MenuSoundTests : IDisposable
         _game.Step();
         Assert.Equal(-250f, _game.Find("Switches").GetComponent<RectTransform>()!.AnchoredPosition.Y, 1);
     }
+
+    [Fact]
+    public void A_cloud_waits_before_its_first_drift()
+    {
+        _game = ShellGame.Start("MainMenu");
+        var late = Objects.FindAll<Cloud_Move>().Single(c => c.wait == 4f);
+        var x = late.Transform.LocalPosition.X;
+        _game.RunSeconds(3.9f);
+        Assert.Equal(x, late.Transform.LocalPosition.X);
+        _game.RunSeconds(0.5f);
+        Assert.True(late.Transform.LocalPosition.X < x);
+    }
 }

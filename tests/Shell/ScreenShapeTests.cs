@@ -46,4 +46,43 @@ public class ScreenShapeTests : IDisposable
         }
         finally { SafeAreaDetection.OnSafeAreaChanged -= Listen; }
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 1920f)]
+    [InlineData(2400, 1080, 2400f)]
+    [InlineData(1280, 720, 1920f)]
+    public void On_the_two_common_phone_screens_the_canvas_is_laid_out_for_that_exact_screen(int width, int height, float referenceWidth)
+    {
+        _game.Host.Platform.ScreenWidth = width;
+        _game.Host.Platform.ScreenHeight = height;
+        CanvasScaler? scaler = null;
+        _game.StartWith(() =>
+        {
+            var go = new GameObject("canvas");
+            go.AddComponent<Canvas>();
+            scaler = go.AddComponent<CanvasScaler>();
+            go.AddComponent<ScreenResolutionSetting>();
+        });
+        _game.Step();
+        Assert.Equal(referenceWidth, scaler!.ReferenceResolution.X);
+    }
+
+    [Fact]
+    public void A_safe_area_panel_takes_the_safe_area_as_its_anchors()
+    {
+        _game.Host.Platform.SafeAreaOverride = new Rect(128, 0, 1024, 720);
+        SafeAreaPanel? panel = null;
+        _game.StartWith(() =>
+        {
+            var canvas = new GameObject("canvas");
+            canvas.AddComponent<Canvas>();
+            var go = new GameObject("panel", canvas.Transform);
+            panel = go.AddComponent<SafeAreaPanel>();
+        });
+        Assert.Equal(new System.Numerics.Vector2(0.1f, 0f), panel!._rectTransform!.AnchorMin);
+        Assert.Equal(new System.Numerics.Vector2(0.9f, 1f), panel._rectTransform.AnchorMax);
+        panel.RefreshPanel(new Rect(0, 0, 1280, 720));
+        Assert.Equal(System.Numerics.Vector2.Zero, panel._rectTransform.AnchorMin);
+        Assert.Equal(System.Numerics.Vector2.One, panel._rectTransform.AnchorMax);
+    }
 }

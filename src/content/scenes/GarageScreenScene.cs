@@ -28,6 +28,7 @@ public static class GarageScreenScene
 
         var bg = SceneKit.Image(canvas, "bg", TrackArt.Backdrop(GarageArt.Garages[0].Theme), SceneKit.Centre, Vector2.Zero, new Vector2(2400, 1200), keepShape: false);
         var garage = SceneKit.Fill(canvas, "Garage");
+        garage.GameObject.AddComponent<SafeAreaPanel>();
         var frame = SceneKit.Image(garage, "GarageBg", Frame(0), SceneKit.Centre, new Vector2(ContentX, -255), new Vector2(1240, 420), keepShape: false);
 
         var blocker = SceneKit.Blocker(canvas);

@@ -32,13 +32,15 @@ public static class SceneKit
         });
     }
 
-    /// <summary>A screen canvas; later orders draw in front.</summary>
+    /// <summary>A screen canvas that sorts the screen's shape (and lays out exactly on the two common phone screens); later orders draw in front.</summary>
     public static Canvas Canvas(string name = "Canvas", int order = 0)
     {
         var go = new GameObject(name);
         RectTransform.Of(go);
         var canvas = go.AddComponent<Canvas>(c => c.SortingOrder = order);
         go.AddComponent<CanvasScaler>(s => s.Match = 1f);
+        go.AddComponent<ScreenResolutionSetting>();
+        go.AddComponent<ResCheck>();
         return canvas;
     }
 

@@ -17,7 +17,9 @@ public static class SplashScene
     {
         KeptObjects.Ensure();
         SceneSound.Build();
-        new GameObject("Logs").AddComponent<DisableLogs>(d => d.ShowLogs = true);
+        var checks = new GameObject("Checks");
+        checks.AddComponent<DisableLogs>(d => d.ShowLogs = true);
+        checks.AddComponent<SafeAreaDetection>();
         SceneKit.MainCamera(Palette.Sky);
         var canvas = SceneKit.Canvas();
         SceneKit.Backdrop(canvas, "Sky", BackdropArt.MenuSky());

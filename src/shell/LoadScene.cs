@@ -4,7 +4,8 @@ using Vromble.Engine;
 /// The scene router: every way out of a menu, selection, paint or track scene. Before a change it blocks input,
 /// asks the memory guard, records the scene being left as the return scene, kills the running tweens, plays the
 /// scene-change sound and sends the analytics events. On a track it is also the service building, whose tap
-/// leads into the wash, fuel and tyre mini-games one visit at a time.
+/// leads into the wash, fuel and tyre mini-games one visit at a time; elsewhere it sits on an object of its own,
+/// where no pointer reaches it.
 /// </summary>
 public sealed class LoadScene : Component, IPointerDown
 {
@@ -142,7 +143,7 @@ public sealed class LoadScene : Component, IPointerDown
         }
         catch (Exception e) { Log.Error(e.Message); }
         LoadingNew.cameFrom = ActiveScene;
-        Blocker?.SetActive(true);
+        Block();
         me.GetComponentInChildren<Animator>()?.Fire("selected");
         CallLater(nameof(LoadPaintScene), 2f);
     }
@@ -246,7 +247,7 @@ public sealed class LoadScene : Component, IPointerDown
     /// <summary>What leaving a track for the paint or a service scene shares once the next scene is chosen.</summary>
     void LeaveTrack()
     {
-        Blocker?.SetActive(true);
+        Block();
         if (TrackLink.CarriedCar is { } car) car.flag = true;
         SoundManager.instance?.PlayEffect_Instance(SceneChangeSound);
         SlideOut();

@@ -31,7 +31,7 @@ public class RoutingTests : IDisposable
         _game.Tap(_game.Find("Play"));
         Assert.True(Reaches("Car_GarageABTest"));
         Assert.Equal("MainMenu", LoadingNew.cameFrom);
-        Assert.True(_game.Logged("Play Only : Canvas"));
+        Assert.True(_game.Logged("Play Only : Router"));
     }
 
     [Fact]

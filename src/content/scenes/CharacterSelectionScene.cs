@@ -26,7 +26,7 @@ public static class CharacterSelectionScene
         SceneKit.Image(canvas, "Title", TextArt.Label("Who drives?", 120, Palette.Pink), SceneKit.Top, new Vector2(0, -120), new Vector2(900, 170));
 
         var blocker = SceneKit.Blocker(canvas);
-        var router = canvas.GameObject.AddComponent<LoadScene>(r => r.Blocker = blocker);
+        var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
         var seats = SceneKit.Rect(canvas, "Drivers", SceneKit.Centre, new Vector2(0, -60), new Vector2(10, 10));
         for (var i = 0; i < DriverArt.Count; i++)
         {

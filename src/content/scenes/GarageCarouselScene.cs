@@ -29,7 +29,7 @@ public static class GarageCarouselScene
         SceneKit.Backdrop(canvas, "Garage", BackdropArt.Garage());
 
         var blocker = SceneKit.Blocker(canvas);
-        var router = canvas.GameObject.AddComponent<LoadScene>(r => r.Blocker = blocker);
+        var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
         var carousel = new GameObject("Carousel").AddComponent<GarageSelection>();
         var current = Math.Clamp(Settings.GetInt("SelectedGarage"), 0, 5);
 

@@ -32,7 +32,7 @@ public static class GarageScreenScene
         var frame = SceneKit.Image(garage, "GarageBg", Frame(0), SceneKit.Centre, new Vector2(ContentX, -255), new Vector2(1240, 420), keepShape: false);
 
         var blocker = SceneKit.Blocker(canvas);
-        var router = canvas.GameObject.AddComponent<LoadScene>(r => r.Blocker = blocker);
+        var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
         var home = SceneKit.Button(garage, "Home", ButtonArt.Round(Icon.Home, Palette.Blue), SceneKit.TopLeft, new Vector2(110, -100), new Vector2(130, 130));
         home.Clicked.AddListener(router.LoadSceneByName, "MainMenu");
 

@@ -29,7 +29,7 @@ public static class MainMenuScene
         SceneKit.Image(canvas, "Car2", CarArt.Picture(51), SceneKit.Bottom, new Vector2(580, 240), new Vector2(440, 280));
 
         var blocker = SceneKit.Blocker(canvas);
-        var router = canvas.GameObject.AddComponent<LoadScene>(r =>
+        var router = new GameObject("Router").AddComponent<LoadScene>(r =>
         {
             r.ABTestSelection = true;
             r.ABTestSelectionName = "Car_GarageABTest";

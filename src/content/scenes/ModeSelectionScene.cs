@@ -35,7 +35,7 @@ public static class ModeSelectionScene
         SceneKit.Image(canvas, "Title", TextArt.Label("Pick a road!", 120, Palette.Orange), SceneKit.Top, new Vector2(0, -120), new Vector2(900, 170));
 
         var blocker = SceneKit.Blocker(canvas);
-        var router = canvas.GameObject.AddComponent<LoadScene>(r => r.Blocker = blocker);
+        var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
         var map = SceneKit.Rect(canvas, "Map", SceneKit.Centre, new Vector2(0, -20), new Vector2(10, 10));
         var lines = new Image[Tracks.Length];
         for (var i = 0; i < Tracks.Length; i++) lines[i] = Road(map, i);

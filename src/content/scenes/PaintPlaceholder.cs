@@ -17,7 +17,7 @@ public static class PaintPlaceholder
         KeptObjects.Ensure();
         SceneSound.Build();
         var (canvas, blocker) = ComingSoon.Screen("Paint shop", Name, Palette.Pink, BackdropArt.Garage());
-        var router = canvas.GameObject.AddComponent<LoadScene>(r => r.Blocker = blocker);
+        var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
         var car = int.TryParse(Settings.GetString("Car_Resource"), out var n) && n is >= 1 and <= CarArt.Count ? n : 1;
         var driver = Math.Clamp(Settings.GetInt("SelectedCharacter"), 0, DriverArt.Count - 1);
         SceneKit.Image(canvas, "Car", CarArt.Picture(car), SceneKit.Centre, new Vector2(-90, -40), new Vector2(760, 420));

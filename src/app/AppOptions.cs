@@ -1,6 +1,6 @@
 namespace Vromble.App;
 
-/// <summary>The command line: --scene NAME, --frames N, --screenshot FILE, --headless, --gallery DIR, --autoplay, --data DIR.</summary>
+/// <summary>The command line: --scene NAME, --frames N, --screenshot FILE, --headless, --gallery DIR, --autoplay, --data DIR, --size WxH.</summary>
 public sealed class AppOptions
 {
     public string? Scene { get; private set; }
@@ -10,10 +10,13 @@ public sealed class AppOptions
     public string? Gallery { get; private set; }
     public bool Autoplay { get; private set; }
     public string? DataDir { get; private set; }
+    /// <summary>The window's (or the headless screen's) size at start, in pixels.</summary>
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
     public bool Help { get; private set; }
 
     public const string Usage =
-        "usage: Vromble.App [--scene NAME] [--frames N] [--screenshot FILE] [--headless] [--gallery DIR] [--autoplay] [--data DIR]";
+        "usage: Vromble.App [--scene NAME] [--frames N] [--screenshot FILE] [--headless] [--gallery DIR] [--autoplay] [--data DIR] [--size WxH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -33,6 +36,13 @@ public sealed class AppOptions
                 case "--gallery": o.Gallery = Next(); break;
                 case "--autoplay": o.Autoplay = true; break;
                 case "--data": o.DataDir = Next(); break;
+                case "--size":
+                    var size = Next();
+                    var parts = size.Split('x', 'X');
+                    if (parts.Length != 2 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 320 || h < 240 || w > 8192 || h > 8192)
+                        throw new ArgumentException($"--size takes WIDTHxHEIGHT between 320x240 and 8192x8192, not '{size}'");
+                    (o.Width, o.Height) = (w, h);
+                    break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"unknown option '{args[i]}'");
             }

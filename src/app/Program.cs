@@ -18,6 +18,8 @@ public static class Program
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
 
         using var host = new GameHost(new HostOptions { DataDir = options.DataDir ?? (options.Autoplay ? Autoplay.DataDir() : null) });
+        host.Platform.ScreenWidth = options.Width;
+        host.Platform.ScreenHeight = options.Height;
         GameContent.Install(host);
         if (options.Gallery != null) return Gallery.Write(host, options.Gallery);
         var scene = options.Scene ?? GameContent.FirstScene;

@@ -3,13 +3,13 @@ using Vromble.Engine;
 
 namespace Vromble.App;
 
-/// <summary>Runs the game in a 1280×720 resizable window titled "Vromble" at 60 frames per second.</summary>
+/// <summary>Runs the game in a resizable window (1280×720 unless asked otherwise) titled "Vromble" at 60 frames per second.</summary>
 public static class WindowLoop
 {
-    public const int StartWidth = 1280, StartHeight = 720, FramesPerSecond = 60;
+    public const int FramesPerSecond = 60;
 
     /// <summary>Opens the window; false (with a line on the console) when there is no display to open it on.</summary>
-    public static bool Open()
+    public static bool Open(int width = 1280, int height = 720)
     {
         if (!DisplayCheck.CanOpenWindow())
         {
@@ -18,7 +18,7 @@ public static class WindowLoop
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(StartWidth, StartHeight, "Vromble");
+        Raylib.InitWindow(width, height, "Vromble");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("could not open a window (is there a display?); --headless runs without one");
@@ -32,7 +32,7 @@ public static class WindowLoop
 
     public static int Run(GameHost host, AppOptions options)
     {
-        if (!Open()) return 1;
+        if (!Open(options.Width, options.Height)) return 1;
         var backend = new RaylibBackend(host);
         host.Backend = backend;
         try

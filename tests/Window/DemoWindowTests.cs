@@ -1,13 +1,9 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Xunit.Abstractions;
 
 namespace Vromble.Tests;
 
-/// <summary>
-/// Runs the built app in a real window and checks its screenshot. Needs a display (a virtual one in CI: .ci/run
-/// runs the tests under xvfb-run); without one the test passes with a note.
-/// </summary>
+/// <summary>The demo scene in a real window, and the app without a display.</summary>
 public class DemoWindowTests
 {
     readonly ITestOutputHelper _output;
@@ -17,38 +13,18 @@ public class DemoWindowTests
     [Fact]
     public void The_demo_scene_draws_in_a_window_and_its_screenshot_shows_the_world_the_render_textures_and_the_canvas()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!WindowRun.HasDisplay(_output)) return;
+        using var image = WindowRun.Screenshot("Demo", 120, _output);
+        Assert.Equal(1280, image.Width);
+        Assert.Equal(720, image.Height);
+        var failed = new List<string>();
+        foreach (var (what, area, test, least) in Expected)
         {
-            _output.WriteLine("skipped: no DISPLAY; the window test runs under a virtual display (.ci/run uses xvfb-run)");
-            return;
+            var share = WindowRun.Share(image, area, test);
+            _output.WriteLine($"{what}: {share:P1} (at least {least:P0})");
+            if (share < least) failed.Add($"{what}: {share:P1} < {least:P0}");
         }
-
-        var dir = Path.Combine(Path.GetTempPath(), "vromble-window-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        try
-        {
-            var shot = Path.Combine(dir, "shot.png");
-            var (code, output) = RunApp("--scene", "Demo", "--frames", "120", "--screenshot", shot, "--data", Path.Combine(dir, "data"));
-            _output.WriteLine(output);
-            Assert.True(code == 0, $"the app ended with {code}:\n{output}");
-            Assert.DoesNotContain("[error]", File.ReadAllText(Path.Combine(dir, "data", "vromble.log")));
-
-            using var image = SKBitmap.Decode(shot);
-            Assert.Equal(1280, image.Width);
-            Assert.Equal(720, image.Height);
-            var failed = new List<string>();
-            foreach (var (what, area, test, least) in Expected)
-            {
-                var share = Share(image, area, test);
-                _output.WriteLine($"{what}: {share:P1} (at least {least:P0})");
-                if (share < least) failed.Add($"{what}: {share:P1} < {least:P0}");
-            }
-            Assert.True(failed.Count == 0, "the screenshot lacks " + string.Join("; ", failed));
-        }
-        finally
-        {
-            try { Directory.Delete(dir, true); } catch (IOException) { }
-        }
+        Assert.True(failed.Count == 0, "the screenshot lacks " + string.Join("; ", failed));
     }
 
     /// <summary>
@@ -78,7 +54,7 @@ public class DemoWindowTests
         var dir = Path.Combine(Path.GetTempPath(), "vromble-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var (code, output) = RunApp(new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+            var (code, output) = WindowRun.RunApp(new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
                 "--scene", "Demo", "--frames", "3", "--data", dir);
             Assert.Equal(1, code);
             Assert.Contains("could not open a window", output);
@@ -87,35 +63,5 @@ public class DemoWindowTests
         {
             try { Directory.Delete(dir, true); } catch (IOException) { }
         }
-    }
-
-    internal static (int Code, string Output) RunApp(params string[] args) => RunApp(new Dictionary<string, string?>(), args);
-
-    static (int Code, string Output) RunApp(Dictionary<string, string?> environment, params string[] args)
-    {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vromble.App.dll"));
-        foreach (var a in args) info.ArgumentList.Add(a);
-        foreach (var (k, v) in environment)
-            if (v == null) info.Environment.Remove(k); else info.Environment[k] = v;
-        using var process = Process.Start(info)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(120)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the app did not finish within two minutes");
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
-    }
-
-    /// <summary>The fraction of pixels in a rectangle (top-left origin, as images are) that pass a test.</summary>
-    internal static double Share(SKBitmap image, SKRectI area, Func<SKColor, bool> test)
-    {
-        var hits = 0;
-        for (var y = area.Top; y < area.Bottom; y++)
-            for (var x = area.Left; x < area.Right; x++)
-                if (test(image.GetPixel(x, y))) hits++;
-        return hits / (double)(area.Width * area.Height);
     }
 }

@@ -18,11 +18,7 @@ public static class CharacterSelectionScene
 
     public static void Build()
     {
-        KeptObjects.Ensure();
-        SceneSound.Build();
-        SceneKit.MainCamera(Palette.Sky);
-        var canvas = SceneKit.Canvas();
-        SceneKit.Backdrop(canvas, "Sky", BackdropArt.MenuSky());
+        var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());
         SceneKit.Image(canvas, "Title", TextArt.Label("Who drives?", 120, Palette.Pink), SceneKit.Top, new Vector2(0, -120), new Vector2(900, 170));
 
         var blocker = SceneKit.Blocker(canvas);

@@ -22,11 +22,7 @@ public static class GarageCarouselScene
 
     public static void Build()
     {
-        KeptObjects.Ensure();
-        SceneSound.Build();
-        SceneKit.MainCamera(Palette.Sky);
-        var canvas = SceneKit.Canvas();
-        SceneKit.Backdrop(canvas, "Garage", BackdropArt.Garage());
+        var canvas = SceneKit.Screen("Garage", BackdropArt.Garage());
 
         var blocker = SceneKit.Blocker(canvas);
         var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);

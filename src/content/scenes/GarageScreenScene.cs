@@ -21,10 +21,7 @@ public static class GarageScreenScene
 
     public static void Build()
     {
-        KeptObjects.Ensure();
-        SceneSound.Build();
-        SceneKit.MainCamera(Palette.Sky);
-        var canvas = SceneKit.Canvas();
+        var canvas = SceneKit.Screen();
 
         var bg = SceneKit.Image(canvas, "bg", TrackArt.Backdrop(GarageArt.Garages[0].Theme), SceneKit.Centre, Vector2.Zero, new Vector2(2400, 1200), keepShape: false);
         var garage = SceneKit.Fill(canvas, "Garage");

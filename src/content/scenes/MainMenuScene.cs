@@ -16,11 +16,7 @@ public static class MainMenuScene
 
     public static void Build()
     {
-        KeptObjects.Ensure();
-        SceneSound.Build();
-        SceneKit.MainCamera(Palette.Sky);
-        var canvas = SceneKit.Canvas();
-        SceneKit.Backdrop(canvas, "Sky", BackdropArt.MenuSky());
+        var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());
         Clouds(canvas);
 
         var title = SceneKit.Image(canvas, "Title", TextArt.Label("Vromble", 220, Palette.Yellow), SceneKit.Top, new Vector2(0, -300), new Vector2(1000, 300));

@@ -27,11 +27,7 @@ public static class ModeSelectionScene
 
     public static void Build()
     {
-        KeptObjects.Ensure();
-        SceneSound.Build();
-        SceneKit.MainCamera(Palette.Sky);
-        var canvas = SceneKit.Canvas();
-        SceneKit.Backdrop(canvas, "Sky", BackdropArt.MenuSky());
+        var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());
         SceneKit.Image(canvas, "Title", TextArt.Label("Pick a road!", 120, Palette.Orange), SceneKit.Top, new Vector2(0, -120), new Vector2(900, 170));
 
         var blocker = SceneKit.Blocker(canvas);

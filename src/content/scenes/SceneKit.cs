@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vromble.Engine;
+using Vromble.Game.Art;
 
 namespace Vromble.Game;
 
@@ -18,6 +19,20 @@ public static class SceneKit
     public static readonly Vector2 TopRight = new(1f, 1f);
     public static readonly Vector2 BottomLeft = new(0f, 0f);
     public static readonly Vector2 BottomRight = new(1f, 0f);
+
+    /// <summary>
+    /// The start of a menu screen: the kept service objects and the guard (made once), the screen's sound manager,
+    /// the main camera over the sky, and the screen canvas, with a full-screen backdrop when one is given.
+    /// </summary>
+    public static Canvas Screen(string? backdropName = null, Sprite? backdrop = null)
+    {
+        KeptObjects.Ensure();
+        SceneSound.Build();
+        MainCamera(Palette.Sky);
+        var canvas = Canvas();
+        if (backdropName != null) Backdrop(canvas, backdropName, backdrop);
+        return canvas;
+    }
 
     /// <summary>The main camera, clearing to <paramref name="background"/>.</summary>
     public static Camera MainCamera(Color background)

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Vromble.Tests;
+
+/// <summary>
+/// Runs the built app in a real window and hands back its screenshot. Needs a display (a virtual one in CI: .ci/run
+/// runs the tests under xvfb-run); without one the window tests pass with a note.
+/// </summary>
+internal static class WindowRun
+{
+    /// <summary>True when there is a display to open a window on; otherwise writes why the test passes without looking.</summary>
+    public static bool HasDisplay(ITestOutputHelper output)
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return true;
+        output.WriteLine("skipped: no DISPLAY; the window test runs under a virtual display (.ci/run uses xvfb-run)");
+        return false;
+    }
+
+    /// <summary>Plays a scene for some frames in a window on a fresh data folder; the run must end well and log no error.</summary>
+    public static SKBitmap Screenshot(string scene, int frames, ITestOutputHelper output, string size = "1280x720")
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "vromble-window-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            var shot = Path.Combine(dir, "shot.png");
+            var (code, text) = RunApp("--scene", scene, "--frames", frames.ToString(), "--size", size, "--screenshot", shot, "--data", Path.Combine(dir, "data"));
+            output.WriteLine(text);
+            Assert.True(code == 0, $"the app ended with {code}:\n{text}");
+            Assert.DoesNotContain("[error]", File.ReadAllText(Path.Combine(dir, "data", "vromble.log")));
+            return SKBitmap.Decode(shot);
+        }
+        finally
+        {
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    public static (int Code, string Output) RunApp(params string[] args) => RunApp(new Dictionary<string, string?>(), args);
+
+    public static (int Code, string Output) RunApp(Dictionary<string, string?> environment, params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vromble.App.dll"));
+        foreach (var a in args) info.ArgumentList.Add(a);
+        foreach (var (k, v) in environment)
+            if (v == null) info.Environment.Remove(k); else info.Environment[k] = v;
+        using var process = Process.Start(info)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(120)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the app did not finish within two minutes");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>The fraction of pixels in a rectangle (top-left origin, as images are) that pass a test.</summary>
+    public static double Share(SKBitmap image, SKRectI area, Func<SKColor, bool> test)
+    {
+        var hits = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+            for (var x = area.Left; x < area.Right; x++)
+                if (test(image.GetPixel(x, y))) hits++;
+        return hits / (double)(area.Width * area.Height);
+    }
+}

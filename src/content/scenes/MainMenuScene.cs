@@ -5,8 +5,9 @@ using Vromble.Game.Art;
 namespace Vromble.Game;
 
 /// <summary>
-/// "MainMenu": the sunny sky with drifting clouds, the title, the big play button into the garage, and the music
-/// and sound switches. The title and the switches sit clear of the banner strip and move up when there is none.
+/// "MainMenu": the sunny sky with drifting clouds, the title, the big play button into the garage, the music
+/// and sound switches, and the grown-ups' padlock in the bottom corner. The title and the switches sit clear of the
+/// banner strip and move up when there is none.
 /// </summary>
 public static class MainMenuScene
 {
@@ -18,6 +19,7 @@ public static class MainMenuScene
     {
         var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());
         Clouds(canvas);
+        BannerBack(canvas);
 
         var title = SceneKit.Image(canvas, "Title", TextArt.Label("Vromble", 220, Palette.Yellow), SceneKit.Top, new Vector2(0, -300), new Vector2(1000, 300));
         var car = SceneKit.Image(canvas, "Car", CarArt.Picture(1), SceneKit.Bottom, new Vector2(-560, 250), new Vector2(460, 300));
@@ -58,7 +60,45 @@ public static class MainMenuScene
             m.ch2 = title.RectTransform;
             m.ch2Y = -220;
         });
+        GrownUps(canvas);
+        CrossPromotionView.Build();
         blocker.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>
+    /// The grown-ups' padlock: it hides the banner and asks the parental gate, whose right answer opens the about
+    /// panel; closing the panel brings the banner back (a wrong answer or the gate's close button does so itself).
+    /// </summary>
+    static void GrownUps(Canvas canvas)
+    {
+        var about = AboutPanelView.Build();
+        var aboutBanner = about.AddComponent<Show_Add>();
+        about.Transform.Find("AboutPage/Close")?.GameObject.GetComponent<Button>()?.Clicked.AddListener(aboutBanner.ShowBanner);
+        var gate = ParentalGateView.Build(about);
+
+        var padlock = SceneKit.Button(canvas, "GrownUps", ButtonArt.Round(Icon.Lock, Palette.Purple, 128), SceneKit.BottomLeft, new Vector2(85, 85), new Vector2(120, 120));
+        var banner = padlock.GameObject.AddComponent<Show_Add>();
+        padlock.Clicked.AddListener(() => SoundManager.instance?.PlayEffect_Instance(0));
+        padlock.Clicked.AddListener(banner.HideBanner);
+        padlock.Clicked.AddListener(() => gate.GameObject.SetActive(true));
+    }
+
+    /// <summary>A soft strip across the top behind the banner, as tall as the banner; it shows only when banners are in use.</summary>
+    static void BannerBack(Canvas canvas)
+    {
+        var (w, h) = (Platform.ScreenWidth, Platform.ScreenHeight);
+        var height = AdSize.Adaptive(w, w > h).Height * 1080f / Math.Max(h, 1) + 10f;
+        var strip = SceneKit.Rect(canvas, "BannerBack", SceneKit.Top, Vector2.Zero, new Vector2(0, height));
+        strip.AnchorMin = new Vector2(0f, 1f);
+        strip.AnchorMax = Vector2.One;
+        strip.Pivot = SceneKit.Top;
+        strip.GameObject.AddComponent<Image>(i =>
+        {
+            i.Color = new Color(1f, 1f, 1f, 0.35f);
+            i.RaycastTarget = false;
+            i.Enabled = false;
+        });
+        strip.GameObject.AddComponent<SafeAreaHandler>();
     }
 
     /// <summary>A sliding switch: a pill with the "on" knob (child 0) and the "off" knob (child 1).</summary>

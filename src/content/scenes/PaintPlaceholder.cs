@@ -6,7 +6,7 @@ namespace Vromble.Game;
 
 /// <summary>
 /// "Car_Paint" until the paint shop is built: the chosen car with its chosen driver beside it, on to the mode
-/// screen, or back to the garage.
+/// screen, or Home to the garage (its remote switch may block the next ad break).
 /// </summary>
 public static class PaintPlaceholder
 {
@@ -24,8 +24,9 @@ public static class PaintPlaceholder
         SceneKit.Image(canvas, "Driver", DriverArt.Portrait(driver), SceneKit.Centre, new Vector2(470, 0), new Vector2(260, 260));
         ComingSoon.Button(canvas, "Drive", "Drive!", Icon.Next, Palette.Green, SceneKit.BottomRight, new Vector2(-300, 130),
             () => router.LoadSceneByName("ModeSelection"));
-        ComingSoon.Button(canvas, "Home", "Garage", Icon.Home, Palette.Blue, SceneKit.BottomLeft, new Vector2(300, 130),
-            router.ModeToCarSelection);
+        var home = ComingSoon.Button(canvas, "Home", "Garage", Icon.Home, Palette.Blue, SceneKit.BottomLeft, new Vector2(300, 130));
+        home.Clicked.AddListener(home.GameObject.AddComponent<InterstitialRistrictionScript>().HomeButtonClick);
+        home.Clicked.AddListener(router.ModeToCarSelection);
         blocker.Transform.SetAsLastSibling();
     }
 }

@@ -7,7 +7,8 @@ namespace Vromble.Game;
 
 /// <summary>
 /// A track until it is built: its scenery, the service building to tap (wash, then fuel, then tyres, one visit at a
-/// time), the spray button back to the paint shop and the finish back to the garage.
+/// time), the Home button and the finish back to the garage, and the spray button back to the paint shop. The Home
+/// and spray buttons ask the remote switches whether the next ad break may follow them.
 /// </summary>
 public static class TrackPlaceholder
 {
@@ -29,10 +30,41 @@ public static class TrackPlaceholder
         Scenery(theme);
         var router = ServiceBuilding();
         router.Blocker = blocker;
-        ComingSoon.Button(canvas, "Spray", "Paint", Icon.Spray, Palette.Pink, SceneKit.BottomLeft, new Vector2(300, 130), router.LoadPaint);
-        ComingSoon.Button(canvas, "Finish", "Finish!", Icon.Trophy, Palette.Green, SceneKit.BottomRight, new Vector2(-300, 130), router.ModeToCarSelection);
+        var spray = ComingSoon.Button(canvas, "Spray", "Paint", Icon.Spray, Palette.Pink, SceneKit.BottomLeft, new Vector2(300, 130));
+        spray.Clicked.AddListener(spray.GameObject.AddComponent<InterstitialRistrictionScript>().PaintButtonClick);
+        spray.Clicked.AddListener(router.LoadPaint);
+        ComingSoon.Button(canvas, "Finish", "Finish!", Icon.Trophy, Palette.Green, SceneKit.BottomRight, new Vector2(-300, 130), () => FinishRun(router, name));
+        HomeButton(canvas, () => router.LoadSceneByName(GarageScreenScene.Name));
         blocker.Transform.SetAsLastSibling();
     };
+
+    /// <summary>
+    /// The round Home button in the top corner, kept below the banner strip when banners are in use. Its press
+    /// asks the remote switch first (it may block the next ad break), then <paramref name="home"/> leaves.
+    /// </summary>
+    static void HomeButton(Canvas canvas, Action home)
+    {
+        var button = SceneKit.Button(canvas, "Home", ButtonArt.Round(Icon.Home, Palette.Blue), SceneKit.TopLeft, new Vector2(110, -112), new Vector2(130, 130));
+        button.GameObject.AddComponent<RemoteConfigPosition>(p => p.NewPos = new Vector2(110, -215));
+        button.Clicked.AddListener(button.GameObject.AddComponent<InterstitialRistrictionScript>().HomeButtonClick);
+        button.Clicked.AddListener(home);
+    }
+
+    /// <summary>The finish, as the end of a run: the run is counted for the rating prompt and the ad break, and the garage follows.</summary>
+    static void FinishRun(LoadScene router, string track)
+    {
+        if (!(AdsInitilizer.instance?.CehckMemory() ?? true))
+        {
+            Log.Info("not enough memory");
+            return;
+        }
+        Settings.SetInt("Completed", 1);
+        Settings.SetInt("returnFromGameplayHome", 1);
+        TrackLink.ReadyForAd = true;
+        InitializeFirebase_Zq._Instance?.LogFirebaseEvent("Tra_" + track + "_End");
+        Star_Controller.CompleteCount++;
+        router.ModeToCarSelection();
+    }
 
     /// <summary>The track's sky and ground in the world, wide enough for the widest window.</summary>
     static void Scenery(TrackTheme theme)

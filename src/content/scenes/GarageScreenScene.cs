@@ -30,7 +30,9 @@ public static class GarageScreenScene
 
         var blocker = SceneKit.Blocker(canvas);
         var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
-        var home = SceneKit.Button(garage, "Home", ButtonArt.Round(Icon.Home, Palette.Blue), SceneKit.TopLeft, new Vector2(110, -100), new Vector2(130, 130));
+        var home = SceneKit.Button(garage, "Home", ButtonArt.Round(Icon.Home, Palette.Blue), SceneKit.TopLeft, new Vector2(110, -112), new Vector2(130, 130));
+        // The rating panel brings the banner back when it closes: Home then steps down below it.
+        home.GameObject.AddComponent<RemoteConfigPosition>(p => p.NewPos = new Vector2(110, -215));
         home.Clicked.AddListener(router.LoadSceneByName, "MainMenu");
 
         var bigCar = SceneKit.Image(garage, "BigCar", null, SceneKit.Centre, new Vector2(ContentX, 170), Big);

@@ -9,23 +9,7 @@ namespace Vromble.App;
 /// </summary>
 internal static class RoundedPanel
 {
-    const int Size = 64;
-
-    public static readonly Texture Texture = Make();
-
-    static Texture Make()
-    {
-        var t = new Texture(Size, Size) { Name = "rounded panel" };
-        var c = (Size - 1) / 2f;
-        for (var y = 0; y < Size; y++)
-            for (var x = 0; x < Size; x++)
-            {
-                var edge = Size / 2f - Vector2.Distance(new Vector2(x, y), new Vector2(c, c));
-                t.SetPixel(x, y, new Color(1, 1, 1, Mathx.Clamp01(edge + 0.5f)));
-            }
-        t.Apply();
-        return t;
-    }
+    public static readonly Texture Texture = WhiteDisc.Make("rounded panel", d => Mathx.Clamp01(WhiteDisc.Size / 2f - d + 0.5f));
 
     /// <summary>Triangles for a rectangle (in the element's space) with corners of this radius, mapped by <paramref name="toWorld"/>.</summary>
     public static void Build(Rect r, float radius, Func<Vector2, Vector3> toWorld, Color color, List<MeshVertex> into)

@@ -10,6 +10,7 @@ public static class GameContent
 
     public static void Install(GameHost host)
     {
+        GameStatics.Reset();
         ShellHooks.PlaySound = slot => SoundManager.instance?.PlayEffect_Instance(slot);
         ShellHooks.IsTablet = () => ResCheck.instance?.resType == ResType.tab;
         var scenes = host.Scenes;

@@ -128,6 +128,8 @@ public sealed class GameManager : Component
 
     protected override void OnFrame()
     {
+        // A stroke ends with the release wherever the finger lifts, even when that switched the input off.
+        if (currentLine != null && !Input.GetMouseButton(0)) LineFeatureOnClickReleased();
         if (!interactable || currentTool == null) return;
         if (Input.GetMouseButton(0)) FollowFinger();
         if (currentTool.feature == Tool.ToolFeature.Spunch) ArmSponge();
@@ -155,7 +157,6 @@ public sealed class GameManager : Component
     void UseLineFeature()
     {
         if (currentLine == null && Input.GetMouseButtonDown(0) && clickDownOnDrawArea) LineFeatureOnClickBegan();
-        else if (currentLine != null && !Input.GetMouseButton(0)) LineFeatureOnClickReleased();
         if (currentLine != null) currentLine.AddPoint(GetCurrentPlatformClickPosition(drawCamera));
     }
 

@@ -12,7 +12,6 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     readonly GameHost _host;
     readonly List<Canvas> _canvases = new();
     readonly Func<GameObject, Vector2?>? _otherLocator;
-    long _sequence;
 
     public CanvasSystem(GameHost host)
     {
@@ -30,7 +29,7 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     internal void Add(Canvas c)
     {
         if (_canvases.Contains(c)) return;
-        c.Sequence = ++_sequence;
+        c.Sequence = _host.GetSystem<RenderWorld>().NextSequence();
         _canvases.Add(c);
     }
 

@@ -7,7 +7,8 @@ namespace Vromble.App;
 
 /// <summary>
 /// Draws what one camera sees into the bound target: clears its area, then its drawing list back to front (renderers
-/// and whole canvases in one order), each item by the drawer for its type.
+/// and whole canvases in one order), each item by the drawer for its type, a
+/// renderer inside its sprite mask when it has one.
 /// </summary>
 public sealed class WorldDrawer
 {
@@ -65,7 +66,11 @@ public sealed class WorldDrawer
         world.CollectDrawList(camera, _list);
         foreach (var item in _list)
         {
-            try { if (Drawers.Draw(item, draw)) DrawnRenderers++; }
+            try
+            {
+                draw.Mask = (item as Renderer)?.Mask;
+                if (Drawers.Draw(item, draw)) DrawnRenderers++;
+            }
             catch (Exception e) { report(item, e); }
         }
 

@@ -7,8 +7,8 @@ namespace Vromble.App;
 /// <summary>
 /// Draws canvases: overlay canvases over everything in window pixels (as an overlay pass), and a world or camera
 /// canvas as one item of a camera's drawing list, in that camera's world. Each canvas draws its elements back to
-/// front, clipped by their masks: images (sprites, fills, or rounded panels), raw images and labels, with shadows
-/// under them.
+/// front, clipped by their rectangle masks and sprite masks: images (sprites, fills, or rounded panels), raw
+/// images and labels, with shadows under them.
 /// </summary>
 public sealed class CanvasDrawer : IOverlayPass
 {
@@ -40,6 +40,7 @@ public sealed class CanvasDrawer : IOverlayPass
                 clipped = clip != null;
                 if (clip is { } world) draw.PushClip(ToScreenPixels(world, camera));
             }
+            draw.Mask = item.Mask;
             switch (item.Graphic)
             {
                 case Image image: DrawImage(image, item, draw); break;
@@ -47,6 +48,7 @@ public sealed class CanvasDrawer : IOverlayPass
                 case Label label: LabelDrawer.Draw(label, item, draw); break;
             }
         }
+        draw.Mask = null;
         if (clipped) draw.PopClip();
     }
 

@@ -127,6 +127,7 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
     public void Dispose()
     {
         foreach (var audio in AudioOutputs) Guard(audio, audio.Dispose);
+        Draw.Dispose();
         Textures.Dispose();
         Fonts.Dispose();
     }

@@ -138,17 +138,18 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
             {
                 var el = elements[i];
                 if (el.Object.GetComponent<InputBlocker>() is { Enabled: true }) return el.Object;
-                if (IsTarget(el.Object) && el.Contains(world)) return el.Object;
+                if (IsTarget(el.Object, world) && el.Contains(world)) return el.Object;
             }
         }
         blocks = false;
         return null;
     }
 
-    static bool IsTarget(GameObject go)
+    /// <summary>Whether a graphic on the object takes pointers at a world point (inside its sprite mask, when it has one).</summary>
+    static bool IsTarget(GameObject go, Vector3 world)
     {
         foreach (var c in go.Components)
-            if (c is Graphic { RaycastTarget: true } g && g.Enabled && !g.IsDestroyed) return true;
+            if (c is Graphic { RaycastTarget: true } g && g.Enabled && !g.IsDestroyed && (!SpriteMask.Clips(g.Mask) || g.Mask!.Covers(world))) return true;
         return false;
     }
 

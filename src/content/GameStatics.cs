@@ -1,3 +1,5 @@
+using Halvern.Pigmora.Logic;
+
 namespace Vromble.Game;
 
 /// <summary>
@@ -18,9 +20,21 @@ public static class GameStatics
 
     static void Shell() { }
 
-    static void Paint() { }
+    static void Paint()
+    {
+        Car_Handler.instance = null;
+        Car_Handler.myCar = null;
+        ShapesCanvas.instance = null;
+        ShapesCanvas.shapeOrder = null;
+        ShapesManager.instance = null;
+        Shape.currentShapeIndex = 0;
+    }
 
-    static void Drive() { }
+    static void Drive()
+    {
+        CarController.instance = null;
+        CarController.ReadyForAd = false;
+    }
 
     static void MiniGames() { }
 

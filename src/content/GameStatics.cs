@@ -1,3 +1,4 @@
+using Halvern.Pigmora.Logic;
 using Vromble.Engine;
 
 namespace Vromble.Game;
@@ -69,9 +70,19 @@ public static class GameStatics
         Utility.vector2D_getDeltaPositonVector2 = default;
         AppController.isReadyToPaint = false;
         AppController.isDialogue = false;
+        Car_Handler.instance = null;
+        Car_Handler.myCar = null;
+        ShapesCanvas.instance = null;
+        ShapesCanvas.shapeOrder = null;
+        ShapesManager.instance = null;
+        Shape.currentShapeIndex = 0;
     }
 
-    static void Drive() { }
+    static void Drive()
+    {
+        CarController.instance = null;
+        CarController.ReadyForAd = false;
+    }
 
     static void MiniGames() { }
 

@@ -1,3 +1,6 @@
+using Halvern.Pigmora.Logic;
+using Vromble.Engine;
+
 namespace Vromble.Game;
 
 /// <summary>
@@ -16,7 +19,34 @@ public static class GameStatics
         Services();
     }
 
-    static void Shell() { }
+    static void Shell()
+    {
+        AdsInitilizer.instance = null;
+        AdsInitilizer.MemoryReading = AdsInitilizer.DesktopReading;
+        AnimatorHandler.Instance = null;
+        CarGarage.instance = null;
+        CarSelection.OnStartOnly = true;
+        CarSelection.objectClicked = false;
+        CarSelection.myCarSelect = null;
+        CarSelection.myCarSprite = null;
+        Log.Enabled = true;   // DisableLogs turns it off
+        LoadingNew.cameFrom = "";
+        LoadScene.instance = null;
+        LoadScene.select_SubScene = Select_SubScene.CarWash;
+        LoadScene.paintClick = false;
+        MainSelectionCanvas.instance = null;
+        ResCheck.instance = null;
+        SafeAreaDetection.ClearListeners();
+        SoundManager.instance = null;
+        SoundManager.coinIndex = 0;
+        TrackLink.ReadyForAd = false;
+        TrackLink.isMiniGame = false;
+        TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
+        TrackLink.Throttle1 = false;
+        TrackLink.Car = null;
+        TrackLink.CarriedCar = null;
+        TrackLink.HandOver = null;
+    }
 
     static void Paint()
     {
@@ -40,11 +70,44 @@ public static class GameStatics
         Utility.vector2D_getDeltaPositonVector2 = default;
         AppController.isReadyToPaint = false;
         AppController.isDialogue = false;
+        Car_Handler.instance = null;
+        Car_Handler.myCar = null;
+        ShapesCanvas.instance = null;
+        ShapesCanvas.shapeOrder = null;
+        ShapesManager.instance = null;
+        Shape.currentShapeIndex = 0;
     }
 
-    static void Drive() { }
+    static void Drive()
+    {
+        CarController.instance = null;
+        CarController.ReadyForAd = false;
+    }
 
     static void MiniGames() { }
 
-    static void Services() { }
+    static void Services()
+    {
+        APICheck.instance = null;
+        APICheck.IsChinaMobile = false;
+        AppMatricaEventCall.instance = null;
+        AssignAdIds_Zq.instance = null;
+        InAppReview.Instance = null;
+        InitializeFirebase_Zq._Instance = null;
+        IntitializeAdmob.instance = null;
+        IntitializeAdmob.canShowAdmobBanner = true;
+        IntitializeAdmob.canShowAdmobInter = true;
+        IntitializeAdmob.homeButtonAd = true;
+        IntitializeAdmob.PaintButtonAd = true;
+        IntitializeAdmob.RistrictLocalInter = false;
+        RateUsHandler.instance = null;
+        Request_ReviewNew.instance = null;
+        ReservedEventNames.Forget();
+        ServiceSettings.Forget();
+        ShowCrossPromotion_Zq.instance = null;
+        Star_Controller.CompleteCount = 0;
+        SubSelection_Controller.playAlong_value = 0;
+        ShellHooks.PlaySound = slot => SoundManager.instance?.PlayEffect_Instance(slot);
+        ShellHooks.IsTablet = () => ResCheck.instance?.resType == ResType.tab;
+    }
 }

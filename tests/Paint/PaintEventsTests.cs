@@ -32,7 +32,7 @@ public class PaintEventsTests
             Assert.Equal("Car_Paint", s.Game.Host.Scenes.ActiveName);
             Assert.False(s.Parts.Blocker.ActiveSelf);
         }
-        finally { AdsInitilizer.MemoryReading = Shell.ShellGame.DesktopReading; }
+        finally { AdsInitilizer.MemoryReading = AdsInitilizer.DesktopReading; }
     }
 
     [Fact]

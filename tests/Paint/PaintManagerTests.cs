@@ -18,7 +18,7 @@ public class PaintManagerTests
         Assert.True(stroke.PositionCount > 10);
         var xs = stroke.WorldPositions().Select(p => p.X).ToList();
         Assert.Equal(s.Find("Main Camera").GetComponent<Camera>()!.ScreenToWorld(new Vector3(PaintScreen.Left, 0)).X, xs.Min(), 2);
-        Assert.Equal(9, stroke.GameObject.Layer);
+        Assert.Equal(PaintLayer.Strokes, stroke.GameObject.Layer);
         Assert.Equal(0.08f, stroke.StartWidth, 4); // the medium thickness with the pencil
     }
 

@@ -25,8 +25,6 @@ public static class PaintPage
     const float ToolSize = 130, SwatchSize = 92, ThicknessSize = 88;
     const float SwatchStart = -200, SwatchStep = 86;
     const float ThicknessStart = 585, ThicknessStep = 92;
-    /// <summary>The stroke object layer: only the car's paint camera sees it.</summary>
-    public const int StrokeLayer = 9;
 
     /// <summary>
     /// Builds the colour page on <paramref name="page"/>, the draw area, undo, redo, Home and the blocker on
@@ -82,7 +80,7 @@ public static class PaintPage
     /// <summary>The stroke every line tool copies: round ends and corners, on the layer only the paint camera sees.</summary>
     static GameObject StrokeTemplate() => GameHost.Current!.Templates.Build(() =>
     {
-        var go = new GameObject("Line") { Layer = StrokeLayer };
+        var go = new GameObject("Line") { Layer = PaintLayer.Strokes };
         RectTransform.Of(go);
         go.AddComponent<LineRenderer>(r => { r.NumCapVertices = 6; r.NumCornerVertices = 4; });
         go.AddComponent<Line>(l => l.offsetBetweenPoints = 0.02f);

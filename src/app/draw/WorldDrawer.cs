@@ -84,7 +84,6 @@ public sealed class WorldDrawer
         Color? fill = camera.ClearFlags switch
         {
             CameraClear.Color => camera.BackgroundColor,
-            // A camera painting into a texture has no sky: its texture starts clear, so what lies under it shows through.
             CameraClear.Skybox => camera.TargetTexture != null ? Color.Clear : world.SkyColor,
             _ => null,
         };

@@ -144,8 +144,6 @@ public sealed class GameManager : Component
         {
             viewPort.Texture = mCamera.TargetTexture;
             viewPort.SetNativeSize();
-            // The paint shows on the body only, never past its outline.
-            if (viewPort.Mask == null && carBody != null) viewPort.Mask = carBody.GetComponent<SpriteMask>() ?? carBody.GameObject.AddComponent<SpriteMask>();
         }
     }
 

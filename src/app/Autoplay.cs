@@ -6,7 +6,8 @@ namespace Vromble.App;
 /// <summary>
 /// <c>--autoplay</c>: a scripted child plays the road built so far, from the splash (where a grown-up accepts the
 /// notice and answers the consent question) through the main menu, the garage (a digger), the driver choice, the
-/// paint shop and the mode screen, onto a track; it taps through the pointer like a finger would. Runs without a window at 60 frames per second of game time; ends 0 on the track,
+/// paint shop and the mode screen, onto a track; it taps and paints through the pointer like a finger would (a tap
+/// named "~Name" paints a stroke across the object). Runs without a window at 60 frames per second of game time; ends 0 on the track,
 /// 1 (with the reason) when a screen does not come or an object to tap is not there.
 /// </summary>
 public static class Autoplay
@@ -67,15 +68,16 @@ public static class Autoplay
         foreach (var tap in step.Taps)
         {
             var optional = tap.StartsWith('?');
-            var target = FindPath(optional ? tap[1..] : tap);
+            var stroke = tap.TrimStart('?').StartsWith('~');
+            var target = FindPath(tap.TrimStart('?', '~'));
             if (target == null)
             {
                 if (optional) continue;
                 trouble = $"nothing to tap at '{tap}' in {step.Scene}";
                 return false;
             }
-            Tap(host, target);
-            Console.WriteLine($"autoplay: tapped {tap.TrimStart('?')} in {step.Scene}");
+            if (stroke) Stroke(host, target); else Tap(host, target);
+            Console.WriteLine($"autoplay: {(stroke ? "painted across" : "tapped")} {tap.TrimStart('?', '~')} in {step.Scene}");
             Run(host, BetweenTaps);
         }
         if (step.Next == null) return true;
@@ -99,6 +101,21 @@ public static class Autoplay
         host.Input.SetMouse(at, true);
         host.Frame(Frame);
         host.Input.SetMouse(at, false);
+        host.Frame(Frame);
+    }
+
+    /// <summary>A finger drawn in a wave across the object's middle, 400 pixels wide, then lifted.</summary>
+    static void Stroke(GameHost host, GameObject target)
+    {
+        var at = host.Pointer.Locator?.Invoke(target) ?? new Vector2(host.Platform.ScreenWidth / 2f, host.Platform.ScreenHeight / 2f);
+        const int Steps = 24;
+        for (var i = 0; i <= Steps; i++)
+        {
+            var t = i / (float)Steps;
+            host.Input.SetMouse(at + new Vector2(400 * t - 200, 40 * MathF.Sin(t * MathF.Tau)), true);
+            host.Frame(Frame);
+        }
+        host.Input.SetMouse(at + new Vector2(200, 0), false);
         host.Frame(Frame);
     }
 

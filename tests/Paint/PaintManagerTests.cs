@@ -201,3 +201,38 @@ public class PaintManagerTests
         _ => Vromble.Game.Art.Palette.Green,
     };
 }
+
+public class PaintAreaTests
+{
+    [Fact]
+    public void The_cars_paint_references_are_adopted_and_its_paint_camera_paints_a_texture_the_size_of_the_body()
+    {
+        using var s = new PaintScreen("PaintAreaTest", "Car/Race/57");
+        var raw = Car_Handler.instance!.rawData!;
+        var m = s.Manager;
+        Assert.Same(raw.LineP, m.LineP);
+        Assert.Same(raw.renderCam, m.mCamera);
+        Assert.Equal(raw.camScale, m.mCamera!.OrthographicSize);
+        var texture = m.mCamera.TargetTexture!;
+        Assert.Equal(((int)raw.body!.RectTransform.Rect.Width, (int)raw.body.RectTransform.Rect.Height), (texture.Width, texture.Height));
+        Assert.Same(texture, raw.raw!.Texture);
+
+        // A zero area leaves the camera with the texture it had.
+        m.paintAreaWidth = 0;
+        m.SetCameraResolution();
+        Assert.Same(texture, m.mCamera.TargetTexture);
+        Assert.False(texture.IsReleased);
+        m.paintAreaWidth = texture.Width;
+        m.SetCameraResolution();
+        Assert.True(texture.IsReleased);
+        Assert.NotSame(texture, m.mCamera.TargetTexture);
+    }
+
+    [Fact]
+    public void A_stroke_on_a_real_car_goes_under_its_stroke_parent()
+    {
+        using var s = new PaintScreen("PaintAreaTest", "Car/Race/57");
+        s.Game.Drag(PaintScreen.Left, PaintScreen.Right);
+        Assert.Single(Car_Handler.instance!.rawData!.LineP!.GetComponentsInChildren<LineRenderer>());
+    }
+}

@@ -40,6 +40,7 @@ public sealed class PaintScreen : IDisposable
     {
         var camera = SceneKit.MainCamera(Color.White);
         camera.OrthographicSize = 1.5f;
+        camera.CullingMask = PaintLayer.AllButStrokes;
         var canvas = SceneKit.Canvas();
         var page = SceneKit.Rect(canvas, "ColourPage", SceneKit.Bottom, new Vector2(0, 190), new Vector2(1600, 300));
         var parts = PaintPage.Build(canvas, page, camera);
@@ -49,6 +50,7 @@ public sealed class PaintScreen : IDisposable
         {
             var real = Objects.CloneTemplate(_car)!;
             real.Transform.LocalScale = new Vector3(CarTemplates.WorldPerCarUnit, CarTemplates.WorldPerCarUnit, 1);
+            real.GetComponent<Car_Handler>()!.MakeBodiesStatic(); // it stands still to be painted
             return;
         }
         var car = new GameObject("Car");

@@ -11,6 +11,8 @@ public static class GameContent
     public static void Install(GameHost host)
     {
         GameStatics.Reset();
+        CarTemplates.Register(host.Templates);
+        DriverTemplates.Register(host.Templates);
         var scenes = host.Scenes;
         scenes.Register(FirstScene, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);

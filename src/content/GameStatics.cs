@@ -1,3 +1,4 @@
+using Halvern.Pigmora.Logic;
 using Vromble.Engine;
 
 namespace Vromble.Game;
@@ -47,9 +48,41 @@ public static class GameStatics
         TrackLink.HandOver = null;
     }
 
-    static void Paint() { }
+    static void Paint()
+    {
+        Halvern.Pigmora.Logic.GameManager.PaintMInstance = null;
+        Halvern.Pigmora.Logic.GameManager.interactable = false;
+        Halvern.Pigmora.Logic.GameManager.pointerInDrawArea = false;
+        Halvern.Pigmora.Logic.GameManager.clickDownOnDrawArea = false;
+        Halvern.Pigmora.Logic.Line.gameManager = null;
+        Halvern.Pigmora.Logic.Line.bezierDrawingPoints = null;
+        Halvern.Pigmora.Logic.Tool.selectedContentIndex = 0;
+        Halvern.Pigmora.Logic.ShapePart.colorLerpSpeed = 7f;
+        Halvern.Pigmora.Logic.Area.shapesDrawingContents = new();
+        Halvern.Pigmora.Logic.DrawCanvas.instance = null;
+        Halvern.Pigmora.Logic.WhiteArea.WhiteAreaAnimator = null;
+        Halvern.Pigmora.Logic.AudioSources.instance = null;
+        CarPaint.instance = null;
+        CarPaint.AllowPaint = true;
+        Utility.status = false;
+        Utility.touchPhase = Vromble.Engine.TouchPhase.Began;
+        Utility.vector2D_getPositonVector2 = default;
+        Utility.vector2D_getDeltaPositonVector2 = default;
+        AppController.isReadyToPaint = false;
+        AppController.isDialogue = false;
+        Car_Handler.instance = null;
+        Car_Handler.myCar = null;
+        ShapesCanvas.instance = null;
+        ShapesCanvas.shapeOrder = null;
+        ShapesManager.instance = null;
+        Shape.currentShapeIndex = 0;
+    }
 
-    static void Drive() { }
+    static void Drive()
+    {
+        CarController.instance = null;
+        CarController.ReadyForAd = false;
+    }
 
     static void MiniGames() { }
 

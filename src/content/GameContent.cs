@@ -25,6 +25,7 @@ public static class GameContent
         foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game));
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
+        scenes.Register(RenderCheckScene.Name, RenderCheckScene.Build);
         ServiceShowcase.Register(host);
     }
 

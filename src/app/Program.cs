@@ -21,7 +21,7 @@ public static class Program
         host.Platform.ScreenWidth = options.Width;
         host.Platform.ScreenHeight = options.Height;
         GameContent.Install(host);
-        if (options.Gallery != null) return Gallery.Write(host, options.Gallery);
+        if (options.Gallery != null) return WriteGallery(options.Gallery);
         var scene = options.Scene ?? GameContent.FirstScene;
         if (!host.Scenes.Exists(scene))
         {
@@ -31,5 +31,19 @@ public static class Program
         host.Start(scene);
         if (options.Autoplay) return Autoplay.Run(host);
         return options.Headless ? HeadlessLoop.Run(host, options) : WindowLoop.Run(host, options);
+    }
+
+    static int WriteGallery(string dir)
+    {
+        try
+        {
+            foreach (var path in Game.Art.Gallery.Write(dir)) Console.WriteLine($"wrote {path}");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"could not write the gallery to '{dir}': {e.Message}");
+            return 1;
+        }
     }
 }

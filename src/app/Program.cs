@@ -25,11 +25,12 @@ public static class Program
         var scene = options.Scene ?? GameContent.FirstScene;
         if (!host.Scenes.Exists(scene))
         {
-            Console.Error.WriteLine($"unknown scene '{scene}'");
+            var names = Enumerable.Range(0, host.Scenes.Count).Select(i => host.Scenes.NameOf(i));
+            Console.Error.WriteLine($"unknown scene '{scene}'; the scenes are: {string.Join(", ", names)}");
             return 2;
         }
         host.Start(scene);
-        if (options.Autoplay) return Autoplay.Run(host);
+        if (options.Autoplay) return Autoplay.Run(host, forgetData: options.DataDir == null);
         return options.Headless ? HeadlessLoop.Run(host, options) : WindowLoop.Run(host, options);
     }
 

@@ -26,7 +26,7 @@ public sealed class AnimationEvents : Component
         if (Character) GetComponent<Animator>()?.Play("idle");
         if (!Character && !Loading && !gameplay) x = Transform.GetChild(0).GetChild(0).LocalPosition.X;
 
-        if (!TrackLink.ReadyForAd && Loading && GameHost.Current!.Scenes.ActiveName != "Car_Garage")
+        if (!TrackLink.ReadyForAd && Loading && Scenes.ActiveName != "Car_Garage")
             CallLater(nameof(EndLoading), 2f);
         else if (Character)
             CallLater(nameof(PlayAnOther), 2f);

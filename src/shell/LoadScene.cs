@@ -37,7 +37,7 @@ public sealed class LoadScene : Component, IPointerDown
     /// <summary>The spray button was pressed: a pending service-stop load is called off.</summary>
     public static bool paintClick;
 
-    static string ActiveScene => GameHost.Current!.Scenes.ActiveName;
+    static string ActiveScene => Scenes.ActiveName;
 
     protected override void OnStart()
     {
@@ -292,7 +292,7 @@ public sealed class LoadScene : Component, IPointerDown
     /// <summary>Loads a scene at the end of the frame; a name the game does not have is logged and the screen is freed again.</summary>
     void Open(string name)
     {
-        if (GameHost.Current!.Scenes.Exists(name)) { GameHost.Current.Scenes.Load(name); return; }
+        if (Scenes.Exists(name)) { Scenes.Load(name); return; }
         Log.Error($"no scene named '{name}' to open from '{ActiveScene}'");
         Blocker?.SetActive(false);
     }

@@ -26,6 +26,7 @@ public static class GameContent
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
         ServiceShowcase.Register(host);
+        Road.WarmAhead(scenes);
     }
 
     /// <summary>The sprite sets --gallery writes as contact sheets: a sheet name and every sprite on it.</summary>

@@ -101,6 +101,9 @@ public sealed class SceneManager
         return prep;
     }
 
+    /// <summary>The latest preparation started for a scene, or null when none has been.</summary>
+    public ScenePreparation? PreparationOf(string name) => _preparing.GetValueOrDefault(name);
+
     /// <summary>Marks a root object (and its tree) to survive scene loads.</summary>
     public void KeepAcrossLoads(GameObject go)
     {

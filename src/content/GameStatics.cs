@@ -24,5 +24,8 @@ public static class GameStatics
 
     static void MiniGames() { }
 
-    static void Services() { }
+    static void Services()
+    {
+        ReservedEventNames.Reset();
+    }
 }

@@ -7,6 +7,9 @@ public static class ReservedEventNames
 {
     static HashSet<string>? _names;
 
+    /// <summary>Forgets the names read, so a new run reads the table again.</summary>
+    public static void Reset() => _names = null;
+
     public static bool Contains(string name) => (_names ??= Load(DataTable.Read("reserved-event-names.json"))).Contains(name);
 
     /// <summary>The names of a list; entries that are not names (or are longer than a table text may be) are left out with one log line.</summary>

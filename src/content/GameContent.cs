@@ -21,7 +21,7 @@ public static class GameContent
         scenes.Register(GarageScreenScene.Name, GarageScreenScene.Build);
         scenes.Register(GarageCarouselScene.Name, GarageCarouselScene.Build);
         scenes.Register(CharacterSelectionScene.Name, CharacterSelectionScene.Build);
-        scenes.Register(PaintPlaceholder.Name, PaintPlaceholder.Build);
+        scenes.Register(CarPaintScene.Name, CarPaintScene.Build);
         scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build);
         foreach (var track in TrackPlaceholder.Names) scenes.Register(track, TrackPlaceholder.Build(track));
         foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game));

@@ -18,7 +18,12 @@ public static class GameStatics
         Services();
     }
 
-    static void Shell() { }
+    static void Shell()
+    {
+        TrackLink.isMiniGame = false;
+        TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
+        TrackLink.Throttle1 = false;
+    }
 
     static void Paint()
     {

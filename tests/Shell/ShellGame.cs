@@ -52,11 +52,8 @@ public static class ShellGame
         CarSelection.objectClicked = false;
         CarSelection.myCarSelect = null;
         CarSelection.myCarSprite = null;
-        TrackLink.ReadyForAd = false;
         TrackLink.isMiniGame = false;
         TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = TrackLink.Throttle1 = false;
-        TrackLink.Car = null;
-        TrackLink.CarriedCar = null;
         Log.Enabled = true;
     }
 }

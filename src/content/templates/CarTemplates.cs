@@ -30,7 +30,10 @@ public static class CarTemplates
 {
     /// <summary>World units per car unit wherever the car is: in the paint scene's container and on the tracks.</summary>
     public const float WorldPerCarUnit = 0.42f;
-    const float CarScale = 42f;
+    /// <summary>The holder's scale in the paint scene's car container.</summary>
+    public const float CarScale = 420f;
+    /// <summary>How far below the body's centre the wheels touch the ground, in car units (the art's ground line).</summary>
+    public const float WheelsBelowCentre = 1.85f;
     const float BodyMass = 70f, WheelMass = 8f, MotorTorque = 300f;
 
     public static void Register(Templates templates)

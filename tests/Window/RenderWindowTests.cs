@@ -27,10 +27,10 @@ public class RenderWindowTests
     static bool Near(SKColor c, Vromble.Engine.Color32 want, int tolerance = 6) =>
         Math.Abs(c.Red - want.R) <= tolerance && Math.Abs(c.Green - want.G) <= tolerance && Math.Abs(c.Blue - want.B) <= tolerance;
 
-    [Fact]
+    [WindowFact]
     public void A_sprite_shows_in_front_of_a_camera_canvas_by_its_order_and_a_masked_stroke_paints_nothing_off_its_body()
     {
-        if (!WindowRun.HasDisplay(_output)) return;
+        WindowRun.RequireDisplay();
         var dir = Path.Combine(Path.GetTempPath(), "vromble-window-" + Guid.NewGuid().ToString("N"));
         try
         {

@@ -381,7 +381,7 @@ public sealed class GameManager : Component
     {
         if (!(AdsInitilizer.instance?.CehckMemory() ?? true)) { Log.Info("not enough memory"); return; }
         LoadingNew.cameFrom = "Car_Paint";
-        TrackLink.HandOver?.Invoke("ModeSelection");
+        Car_Paint.Next_Scene("ModeSelection");
     }
 
     protected override void OnDestroyed()

@@ -116,7 +116,7 @@ public sealed class UIEvents : Component
             Blocker?.SetActive(false);
             return;
         }
-        var scene = GameHost.Current!.Scenes.ActiveName;
+        var scene = Scenes.ActiveName;
         LoadingNew.cameFrom = scene;
         CarController.ReadyForAd = true;
         if (CarController.instance is { } car) car.SlowDown = false;
@@ -132,7 +132,7 @@ public sealed class UIEvents : Component
             Car_Handler.instance = null;
         }
         TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
-        GameHost.Current.Scenes.Load("Car_GarageABTest");
+        Scenes.Load("Car_GarageABTest");
     }
 
     public void LeaveApp() => Platform.Quit();

@@ -129,7 +129,7 @@ public sealed class Car_Paint : Component
             Log.Info("not enough memory");
             return;
         }
-        GameHost.Current!.Scenes.LoadInBackground(SceneName);
+        Scenes.LoadInBackground(SceneName);
     }
 
     /// <summary>Each tyre category with a choice shows one of its tyres at random, with that tyre's effect as a preview.</summary>
@@ -187,7 +187,7 @@ public sealed class Car_Paint : Component
             root.SetActive(false);
             if (car.rawData?.renderCam is { } paintCamera) paintCamera.ClearFlags = CameraClear.DepthOnly;
             Objects.KeepAcrossLoads(root);
-            GameHost.Current!.Scenes.Load(SceneName);
+            Scenes.Load(SceneName);
             Log.Info("Not Null" + root.Name);
         }
         catch (Exception e) { Log.Error(e.Message); }

@@ -25,6 +25,31 @@ public static class CarPaintScene
     const float PageWidth = 2000f;
     static readonly string[] Pages = ["ColourPage", "StickerPage", "TyrePage", "DecorationPage"];
 
+    /// <summary>What the shop shows for the car chosen so far and every driver's seat, made ahead on worker threads.</summary>
+    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(
+    [
+        () => BackdropArt.Garage(), () => PanelArt.Panel(1760, 330, Palette.White),
+        () => { ButtonArt.Round(Icon.Back, Palette.Orange); ButtonArt.Round(Icon.Next, Palette.Orange); },
+        () => { ButtonArt.Round(Icon.Play, Palette.Green, 200); ButtonArt.Round(Icon.Home, Palette.Blue); },
+        () => { IconArt.Get(Icon.Sticker); IconArt.Get(Icon.Tyre); IconArt.Get(Icon.Star); },
+        () => CarNeeds(ChosenCar()),
+        .. Enumerable.Range(0, DriverArt.Count).Select(d => (Action)(() =>
+        {
+            foreach (var garage in Enum.GetValues<CarFamily>()) DriverArt.Seated(d, garage);
+        })),
+    ]);
+
+    static int ChosenCar() =>
+        int.TryParse(Settings.GetString("Car_Resource"), out var n) && n is >= 1 and <= CarArt.Count ? n : 1;
+
+    static void CarNeeds(int number)
+    {
+        CarArt.Body(number);
+        CarArt.PaintableBody(number);
+        CarArt.OutlineBody(number);
+        for (var i = 0; i < CarArt.Layout(number).Wheels.Count; i++) CarArt.Wheel(number, i);
+    }
+
     public static void Build()
     {
         KeptObjects.Ensure();

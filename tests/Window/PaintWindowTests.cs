@@ -19,10 +19,10 @@ public class PaintWindowTests
 
     public PaintWindowTests(ITestOutputHelper output) { _output = output; }
 
-    [Fact]
+    [WindowFact]
     public void A_stroke_across_car_57_shows_paint_inside_the_body_only()
     {
-        if (!WindowRun.HasDisplay(_output)) return;
+        WindowRun.RequireDisplay();
         using var s = new PaintScreen("PaintWindow", "Car/Race/57");
         var camera = Camera.Main!;
         var body = Car_Handler.instance!.rawData!.body!;
@@ -40,7 +40,7 @@ public class PaintWindowTests
         var shot = Path.Combine(dir, "paint.png");
         try
         {
-            if (!WindowLoop.Open(1920, 1080)) { _output.WriteLine("skipped: the window did not open"); return; }
+            Assert.True(WindowLoop.Open(1920, 1080), "the window opens");
             var backend = new RaylibBackend(s.Game.Host);
             s.Game.Host.Backend = backend;
             try

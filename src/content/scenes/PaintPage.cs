@@ -26,6 +26,21 @@ public static class PaintPage
     const float SwatchStart = -200, SwatchStep = 86;
     const float ThicknessStart = 585, ThicknessStep = 92;
 
+    /// <summary>The page's pictures, to be drawn ahead while the scene loads.</summary>
+    public static IEnumerable<Action> Needs() =>
+    [
+        () => { foreach (var (_, c) in Crayons) { PaintArt.Swatch(c, false); PaintArt.Swatch(c, true); } },
+        () => { for (var i = 0; i < PaintArt.PatternCount; i++) { PaintArt.PatternSwatch(i, false); PaintArt.PatternSwatch(i, true); } },
+        () =>
+        {
+            PaintArt.Swatch(Color.White, false, 160);
+            foreach (var icon in new[] { Icon.Pencil, Icon.Brush, Icon.Bucket, Icon.Sponge }) IconArt.Get(icon, 128, Palette.White);
+            PaintArt.ToolGlow();
+        },
+        () => { foreach (var (_, _, dot) in Thicknesses) PaintArt.Thickness(dot); PaintArt.Ring(); },
+        () => { PaintArt.Sparkle(); PaintArt.Bubble(); ButtonArt.Round(Icon.Undo, Palette.Purple); },
+    ];
+
     /// <summary>
     /// Builds the colour page on <paramref name="page"/>, the draw area, undo, redo, Home and the blocker on
     /// <paramref name="canvas"/>; pointer positions become stroke points through <paramref name="drawCamera"/>.
@@ -78,7 +93,7 @@ public static class PaintPage
     }
 
     /// <summary>The stroke every line tool copies: round ends and corners, on the layer only the paint camera sees.</summary>
-    static GameObject StrokeTemplate() => GameHost.Current!.Templates.Build(() =>
+    static GameObject StrokeTemplate() => TemplateLoader.Registered.Build(() =>
     {
         var go = new GameObject("Line") { Layer = PaintLayer.Strokes };
         RectTransform.Of(go);

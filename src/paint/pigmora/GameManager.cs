@@ -202,7 +202,7 @@ public sealed class GameManager : Component
         if (LineP == null)
         {
             Log.Error("the car has no stroke parent: back to the garage");
-            if (AdsInitilizer.instance?.CehckMemory() ?? true) GameHost.Current!.Scenes.Load("Car_GarageABTest");
+            if (AdsInitilizer.instance?.CehckMemory() ?? true) Scenes.Load("Car_GarageABTest");
             else Log.Info("not enough memory");
             return;
         }
@@ -410,7 +410,7 @@ public sealed class GameManager : Component
     {
         if (!(AdsInitilizer.instance?.CehckMemory() ?? true)) { Log.Info("not enough memory"); return; }
         LoadingNew.cameFrom = "Car_Paint";
-        TrackLink.HandOver?.Invoke("ModeSelection");
+        Car_Paint.Next_Scene("ModeSelection");
     }
 
     protected override void OnDestroyed()

@@ -116,9 +116,9 @@ public sealed class UIEvents : Component
             Blocker?.SetActive(false);
             return;
         }
-        var scene = GameHost.Current!.Scenes.ActiveName;
+        var scene = Scenes.ActiveName;
         LoadingNew.cameFrom = scene;
-        TrackLink.ReadyForAd = true;
+        CarController.ReadyForAd = true;
         if (CarController.instance is { } car) car.SlowDown = false;
         try
         {
@@ -132,7 +132,7 @@ public sealed class UIEvents : Component
             Car_Handler.instance = null;
         }
         TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
-        GameHost.Current.Scenes.Load("Car_GarageABTest");
+        Scenes.Load("Car_GarageABTest");
     }
 
     public void LeaveApp() => Platform.Quit();

@@ -173,7 +173,7 @@ public sealed class GameManager : Component
         if (LineP == null)
         {
             Log.Error("the car has no stroke parent: back to the garage");
-            if (AdsInitilizer.instance?.CehckMemory() ?? true) GameHost.Current!.Scenes.Load("Car_GarageABTest");
+            if (AdsInitilizer.instance?.CehckMemory() ?? true) Scenes.Load("Car_GarageABTest");
             else Log.Info("not enough memory");
             return;
         }

@@ -65,7 +65,7 @@ public sealed class ShapesCanvas : Component
         Log.Info(resource);
         Log.Info(selected);
         var path = TemplatePath(resource, selected, out var slot);
-        var template = GameHost.Current!.Templates.Load(path);
+        var template = Objects.Template(path);
         if (template == null) return;
         var root = slot is >= 11 and <= 20
             ? Objects.Clone(template)
@@ -91,10 +91,9 @@ public sealed class ShapesCanvas : Component
     /// </summary>
     static string TemplatePath(string resource, string selected, out int slot)
     {
-        var templates = GameHost.Current!.Templates;
         var parsed = int.TryParse(resource, NumberStyles.Integer, CultureInfo.InvariantCulture, out slot);
-        if (parsed && FolderOf(slot) is { } folder && templates.Exists(folder + selected)) return folder + selected;
-        var fallback = parsed && slot is >= 1 and <= 60 && templates.Exists(PathOf(slot)) ? PathOf(slot) : DefaultCar;
+        if (parsed && FolderOf(slot) is { } folder && Objects.TemplateExists(folder + selected)) return folder + selected;
+        var fallback = parsed && slot is >= 1 and <= 60 && Objects.TemplateExists(PathOf(slot)) ? PathOf(slot) : DefaultCar;
         Log.Error($"no car template for Car_Resource '{resource}' and Selected_Car '{selected}'; building {fallback}");
         slot = int.Parse(fallback[(fallback.LastIndexOf('/') + 1)..], CultureInfo.InvariantCulture);
         return fallback;

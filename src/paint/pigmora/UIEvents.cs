@@ -116,7 +116,7 @@ public sealed class UIEvents : Component
             Blocker?.SetActive(false);
             return;
         }
-        var scene = GameHost.Current!.Scenes.ActiveName;
+        var scene = Scenes.ActiveName;
         LoadingNew.cameFrom = scene;
         TrackLink.ReadyForAd = true;
         if (TrackLink.Car is { } car) car.SlowDown = false;
@@ -132,7 +132,7 @@ public sealed class UIEvents : Component
             TrackLink.CarriedCar = null;
         }
         TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
-        GameHost.Current.Scenes.Load("Car_GarageABTest");
+        Scenes.Load("Car_GarageABTest");
     }
 
     public void LeaveApp() => Platform.Quit();

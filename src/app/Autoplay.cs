@@ -23,7 +23,7 @@ public static class Autoplay
         new("MainMenu", 1f, ["Play"], "Car_GarageABTest"),
         new("Car_GarageABTest", 1f, ["Tabs/2", "Diggers/Cars/14", "Go"], "CharacterSelection"),
         new("CharacterSelection", 1f, ["Drivers/3"], "Car_Paint"),
-        new("Car_Paint", 1f, ["Drive"], "ModeSelection"),
+        new("Car_Paint", 1f, ["Gameplay"], "ModeSelection"),
         new("ModeSelection", 0.3f, ["DiggersTrack"], "DiggersTrack", WaitFor: "EventSystem"),
         new("DiggersTrack", 1f, [], null),
     ];

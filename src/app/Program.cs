@@ -38,9 +38,14 @@ public static class Program
             Console.Error.WriteLine($"unknown scene '{scene}'; the scenes are: {string.Join(", ", names)}");
             return 2;
         }
-        host.Start(scene);
-        if (options.Autoplay) return Autoplay.Run(host, forgetData: options.DataDir == null);
-        return options.Headless ? HeadlessLoop.Run(host, options) : WindowLoop.Run(host, options);
+        if (options.Autoplay || options.Headless)
+        {
+            // No window to keep moving: scenes prepare in step with the frames, so runs repeat exactly.
+            host.Scenes.PrepareInline = true;
+            host.Start(scene);
+            return options.Autoplay ? Autoplay.Run(host, forgetData: options.DataDir == null) : HeadlessLoop.Run(host, options);
+        }
+        return WindowLoop.Run(host, options, scene);
     }
 
     static int WriteGallery(string dir)

@@ -57,7 +57,7 @@ public sealed class GarageSelection : Component
 
     protected override void OnStart()
     {
-        if (TrackLink.CarriedCar is { } car) Objects.Destroy(car.Root);
+        if (Car_Handler.instance is { } car) Objects.Destroy(car.GameObject);
         for (var n = 0; n < Decorations; n++) Settings.SetInt("ParticleObj" + n, 0);
         index = Settings.GetInt("SelectedGarage");
         // "A thumbnail was pressed" belongs to one visit: left set by an earlier garage screen it would keep the hint hand away.

@@ -26,7 +26,7 @@ public sealed class LoadingNew : Component
     {
         if (NewSceneAdShow && !(IntitializeAdmob.instance?.IsInterAvailable() ?? false))
         {
-            TrackLink.Car?.ReCenterCarAgain();
+            CarController.instance?.ReCenterCarAgain();
             Return();
             return;
         }
@@ -54,7 +54,7 @@ public sealed class LoadingNew : Component
     {
         if (NewSceneAdShow)
         {
-            TrackLink.Car?.ReCenterCarAgain();
+            CarController.instance?.ReCenterCarAgain();
             Return();
             return;
         }

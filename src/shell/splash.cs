@@ -33,7 +33,7 @@ public sealed class splash : Component
     protected override void OnStart()
     {
         Settings.SetInt("Completed", 0);
-        TrackLink.ReadyForAd = false;
+        CarController.ReadyForAd = false;
         if (Settings.GetInt("Privacy") != 0) AcceptClick();
         else PrivacyP?.SetActive(true);
     }

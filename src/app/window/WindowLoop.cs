@@ -46,13 +46,29 @@ public static class WindowLoop
         _display = null;
     }
 
-    public static int Run(GameHost host, AppOptions options)
+    /// <summary>The sky blue the first scene opens on, shown while its art is made.</summary>
+    static readonly Raylib_cs.Color Waiting = new(0x4C, 0xC4, 0xF5, 0xFF);
+
+    /// <summary>
+    /// Opens the window first, then makes the first scene's art and sounds on worker threads while the window shows
+    /// its sky, and starts the scene once they are ready. Frames counted by --frames begin with the scene.
+    /// </summary>
+    public static int Run(GameHost host, AppOptions options, string scene)
     {
         if (!Open(options.Width, options.Height)) return 1;
+        var preparing = host.Scenes.Prepare(scene);
         var backend = new RaylibBackend(host);
         host.Backend = backend;
         try
         {
+            while (!preparing.IsDone)
+            {
+                if (Raylib.WindowShouldClose()) return 0;
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Waiting);
+                Raylib.EndDrawing();
+            }
+            host.Start(scene);
             // With a frame count the game advances exactly 1/60 s a frame, so checks and screenshots repeat.
             var fixedStep = options.Frames.HasValue;
             var frames = options.Frames ?? int.MaxValue;

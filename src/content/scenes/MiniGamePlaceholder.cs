@@ -19,6 +19,15 @@ public static class MiniGamePlaceholder
         ["PunctureFilling"] = ("Tyre Pump", Prop.Star, Palette.Yellow),
     };
 
+    /// <summary>What a mini-game screen shows, made ahead on worker threads.</summary>
+    public static Func<IEnumerable<Action>> Needs(string name) => () =>
+    {
+        var (title, picture, color) = Looks[name];
+        return SceneKit.ScreenNeeds()
+            .Concat(ComingSoon.Needs(title, color, ("Done!", Icon.Check, Palette.Green), ("Back", Icon.Back, Palette.Blue)))
+            .Concat([() => BackdropArt.MenuSky(), () => PropArt.Get(picture, 320), () => TextArt.Label("Back to the road!", 120, Palette.Orange)]);
+    };
+
     public static Action Build(string name) => () =>
     {
         KeptObjects.Ensure();

@@ -50,11 +50,6 @@ public static class Objects
         return (T)copy.Components[index];
     }
 
-    /// <summary>The template at a path, built on first use; null (with a log line) when there is none.</summary>
-    public static GameObject? Template(string path) => H.Templates.Load(path);
-
-    public static bool TemplateExists(string path) => H.Templates.Exists(path);
-
     /// <summary>Loads the template at a path and copies it; null (with a log line) when there is none.</summary>
     public static GameObject? CloneTemplate(string path)
     {

@@ -17,19 +17,48 @@ public static class Program
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
 
-        using var host = new GameHost(new HostOptions { DataDir = options.DataDir ?? (options.Autoplay ? Autoplay.DataDir() : null) });
+        var dataDir = options.DataDir ?? (options.Autoplay ? Autoplay.DataDir() : GameHost.DefaultDataDir());
+        using var folder = DataFolderLock.TryTake(dataDir, out var heldElsewhere, out var note);
+        if (heldElsewhere)
+        {
+            Console.Error.WriteLine($"[error] another copy of the game is using the data folder {dataDir}; this one closes");
+            return 3;
+        }
+        if (folder == null) Console.Error.WriteLine($"[error] the data folder {dataDir} cannot be locked ({note}); going on without the lock");
+
+        using var host = new GameHost(new HostOptions { DataDir = dataDir });
         host.Platform.ScreenWidth = options.Width;
         host.Platform.ScreenHeight = options.Height;
         GameContent.Install(host);
-        if (options.Gallery != null) return Gallery.Write(host, options.Gallery);
+        if (options.Gallery != null) return WriteGallery(options.Gallery);
         var scene = options.Scene ?? GameContent.FirstScene;
         if (!host.Scenes.Exists(scene))
         {
-            Console.Error.WriteLine($"unknown scene '{scene}'");
+            var names = Enumerable.Range(0, host.Scenes.Count).Select(i => host.Scenes.NameOf(i));
+            Console.Error.WriteLine($"unknown scene '{scene}'; the scenes are: {string.Join(", ", names)}");
             return 2;
         }
-        host.Start(scene);
-        if (options.Autoplay) return Autoplay.Run(host);
-        return options.Headless ? HeadlessLoop.Run(host, options) : WindowLoop.Run(host, options);
+        if (options.Autoplay || options.Headless)
+        {
+            // No window to keep moving: scenes prepare in step with the frames, so runs repeat exactly.
+            host.Scenes.PrepareInline = true;
+            host.Start(scene);
+            return options.Autoplay ? Autoplay.Run(host, forgetData: options.DataDir == null) : HeadlessLoop.Run(host, options);
+        }
+        return WindowLoop.Run(host, options, scene);
+    }
+
+    static int WriteGallery(string dir)
+    {
+        try
+        {
+            foreach (var path in Game.Art.Gallery.Write(dir)) Console.WriteLine($"wrote {path}");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"could not write the gallery to '{dir}': {e.Message}");
+            return 1;
+        }
     }
 }

@@ -16,6 +16,8 @@ public sealed class TestGame : IDisposable
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "vromble-test-" + Guid.NewGuid().ToString("N"));
         Host = new GameHost(new HostOptions { DataDir = DataDir, LogToConsole = false, RandomSeed = seed });
         Host.Platform.RecordOnly = true;
+        // Scenes prepare on the test's own thread, so a background load switches on the same frame every run.
+        Host.Scenes.PrepareInline = true;
     }
 
     /// <summary>Registers a scene made of whatever <paramref name="build"/> creates and starts in it.</summary>
@@ -82,20 +84,13 @@ public sealed class TestGame : IDisposable
     /// <summary>A fresh host over the same data folder, as a restart of the game.</summary>
     public TestGame Restart()
     {
-        Shutdown();
-        return new TestGame(DataDir);
-    }
-
-    /// <summary>Ends the host with every object gone, so static instances left from this run read as absent.</summary>
-    void Shutdown()
-    {
-        foreach (var root in Host.RootObjects.ToArray()) Host.Life.Destroy(root);
         Host.Dispose();
+        return new TestGame(DataDir);
     }
 
     public void Dispose()
     {
-        Shutdown();
+        Host.Dispose();
         try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }

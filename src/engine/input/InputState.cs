@@ -20,7 +20,7 @@ public sealed class InputState
     readonly bool[] _buttonsRaw = new bool[3], _buttonsHeld = new bool[3], _buttonsDown = new bool[3], _buttonsUp = new bool[3];
     readonly Dictionary<int, Vector2> _rawTouches = new();
     readonly Dictionary<int, Vector2> _lastTouches = new();
-    readonly Dictionary<int, Vector2> _currentTouches = new();   // this frame's fingers, kept to spare a copy a frame
+    readonly Dictionary<int, Vector2> _currentTouches = new();
     readonly List<Touch> _touches = new();
     Vector2 _rawMouse, _lastMouse;
     float _rawWheel;
@@ -106,10 +106,11 @@ public sealed class InputState
         _touches.Clear();
         var current = _currentTouches;
         current.Clear();
-        foreach (var (id, p) in _rawTouches) current[id] = p;
+        foreach (var (id, pos) in _rawTouches) current[id] = pos;
         if (current.Count == 0 && _buttonsHeld[0]) current[0] = _rawMouse;
         var mouseIsTouch = _rawTouches.Count == 0;
 
+        // Sorted by finger below, so the order they are met in does not matter.
         foreach (var (id, pos) in current)
         {
             if (_lastTouches.TryGetValue(id, out var last))

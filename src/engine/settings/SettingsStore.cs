@@ -5,7 +5,8 @@ using System.Text.Json.Nodes;
 namespace Vromble.Engine;
 
 /// <summary>
-/// The persistent key/value store: ints, floats and texts, read with a default, written to disk at once.
+/// The persistent key/value store: ints, floats and texts, read with a default, written to disk at once (a value
+/// stored again unchanged is not rewritten).
 /// The file is replaced atomically (temporary file, flush, rename), so a crash leaves the old or the new file.
 /// A corrupt file is set aside under a dated name with one log line, and the store starts empty.
 /// </summary>
@@ -29,12 +30,20 @@ public sealed class SettingsStore
     public string GetString(string key, string fallback = "") => _values.TryGetValue(key, out var v) && v.Kind == 's' ? v.S! : fallback;
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public void SetInt(string key, int value) { _values[key] = new Value('i', value, 0, null); Save(); }
-    public void SetFloat(string key, float value) { _values[key] = new Value('f', 0, value, null); Save(); }
-    public void SetString(string key, string value) { _values[key] = new Value('s', 0, 0, value ?? ""); Save(); }
+    public void SetInt(string key, int value) => Set(key, new Value('i', value, 0, null));
+    public void SetFloat(string key, float value) => Set(key, new Value('f', 0, value, null));
+    public void SetString(string key, string value) => Set(key, new Value('s', 0, 0, value ?? ""));
     public void DeleteKey(string key) { if (_values.Remove(key)) Save(); }
     public void DeleteAll() { _values.Clear(); Save(); }
     public IEnumerable<string> Keys => _values.Keys;
+
+    /// <summary>Stores a value; writing the same value again leaves the file alone (each write waits for the disk).</summary>
+    void Set(string key, Value value)
+    {
+        if (_values.TryGetValue(key, out var old) && old == value) return;
+        _values[key] = value;
+        Save();
+    }
 
     void Load(string path)
     {

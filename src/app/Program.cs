@@ -17,7 +17,16 @@ public static class Program
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
 
-        using var host = new GameHost(new HostOptions { DataDir = options.DataDir ?? (options.Autoplay ? Autoplay.DataDir() : null) });
+        var dataDir = options.DataDir ?? (options.Autoplay ? Autoplay.DataDir() : GameHost.DefaultDataDir());
+        using var folder = DataFolderLock.TryTake(dataDir, out var heldElsewhere, out var note);
+        if (heldElsewhere)
+        {
+            Console.Error.WriteLine($"[error] another copy of the game is using the data folder {dataDir}; this one closes");
+            return 3;
+        }
+        if (folder == null) Console.Error.WriteLine($"[error] the data folder {dataDir} cannot be locked ({note}); going on without the lock");
+
+        using var host = new GameHost(new HostOptions { DataDir = dataDir });
         host.Platform.ScreenWidth = options.Width;
         host.Platform.ScreenHeight = options.Height;
         GameContent.Install(host);

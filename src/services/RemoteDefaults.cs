@@ -12,7 +12,7 @@ public static class RemoteDefaults
         ("Banner", true), ("Inter", true), ("homeButtonInter", true), ("PaintButtonAd", true),
     };
 
-    public static IReadOnlyDictionary<string, object> Load() => Load(DataTable.Read("remote-defaults.json"));
+    public static IReadOnlyDictionary<string, object> Load() => Load(DataTable.ReadObject("remote-defaults.json"));
 
     public static IReadOnlyDictionary<string, object> Load(JsonNode? table) =>
         BuiltIn.ToDictionary(b => b.Key, b => b.Value is bool on

@@ -31,13 +31,25 @@ public static class SafeLinks
         return Platform.OpenAddress(address!);
     }
 
+    /// <summary>Exactly what <see cref="StoreAppLink"/> makes: no port, path, fragment or further parameters, and an id escaped as it would escape it.</summary>
+    static bool IsStoreAppLink(string address)
+    {
+        var prefix = $"{PlatformState.StoreScheme}://details?id=";
+        if (!address.StartsWith(prefix, StringComparison.Ordinal)) return false;
+        var id = address[prefix.Length..];
+        return id.Length > 0 && StoreAppLink(Uri.UnescapeDataString(id)) == address;
+    }
+
     /// <summary>Why an address may not be opened, or null when it may.</summary>
     static string? Refusal(string? address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)) return "it is not an absolute address";
         if (uri.UserInfo.Length > 0) return "it carries a user name";
         if (uri.Scheme == PlatformState.StoreScheme)
-            return Platform.Kind == PlatformKind.Android && uri.Host == "details" ? null : "store links open only where the store app is";
+        {
+            if (Platform.Kind != PlatformKind.Android) return "store links open only where the store app is";
+            return IsStoreAppLink(address!) ? null : "a store link must be exactly the store app's link to one app";
+        }
         if (uri.Scheme != Uri.UriSchemeHttps) return "only https addresses are opened";
         if (!uri.IsDefaultPort) return "it names a port";
         return S.AllowedHosts.Contains(uri.Host, StringComparer.OrdinalIgnoreCase) ? null : $"the host '{uri.Host}' is not allowed";

@@ -33,9 +33,12 @@ public sealed class ServiceSettings
     /// <summary>The settings of this run, read on first use.</summary>
     public static ServiceSettings Current
     {
-        get => _current ??= Load(DataTable.Read("services.json"));
+        get => _current ??= Load(DataTable.ReadObject("services.json"));
         set => _current = value;
     }
+
+    /// <summary>Forgets the settings read, so the next use reads services.json again (a new run).</summary>
+    public static void Forget() => _current = null;
 
     public static ServiceSettings Load(JsonNode? table)
     {
@@ -54,7 +57,7 @@ public sealed class ServiceSettings
             DeveloperId = DataTable.Text(table, d.DeveloperId, "store", "developerId"),
             StoreHost = DataTable.Text(table, d.StoreHost, "store", "webHost"),
             MakerHost = DataTable.Text(table, d.MakerHost, "store", "makerHost"),
-            AllowedHosts = Hosts(table?["allowedHosts"]) ?? d.AllowedHosts,
+            AllowedHosts = Hosts((table as JsonObject)?["allowedHosts"]) ?? d.AllowedHosts,
             DeveloperPanel = DataTable.Switch(table, d.DeveloperPanel, "developerPanel"),
         };
     }
@@ -62,7 +65,7 @@ public sealed class ServiceSettings
     static IReadOnlyList<string>? Hosts(JsonNode? node)
     {
         if (node == null) return null;
-        if (node is JsonArray list && list.All(h => h is JsonValue v && v.GetValueKind() == System.Text.Json.JsonValueKind.String))
+        if (node is JsonArray list && list.All(h => h is JsonValue v && v.GetValueKind() == System.Text.Json.JsonValueKind.String && v.GetValue<string>().Length <= DataTable.MaxTextLength))
             return list.Select(h => h!.GetValue<string>()).ToArray();
         Log.Error("table entry 'allowedHosts' should be a list of host names; using the built-in hosts");
         return null;

@@ -58,7 +58,7 @@ public class SettingsTests
         File.WriteAllText(path, content);
         using var game = new TestGame(dir);
         Assert.Equal(0, game.Host.Settings.GetInt("Coins"));
-        Assert.Single(game.Log, l => l.Contains("is unreadable"));
+        Assert.Single(game.Log, l => l.Contains("is damaged"));
         var aside = Directory.GetFiles(dir, "settings.json.corrupt-*");
         Assert.Single(aside);
         Assert.Equal(content, File.ReadAllText(aside[0]));

@@ -1,10 +1,22 @@
+using System.Text;
+
 namespace Vromble.Engine;
 
-/// <summary>Plain text lines at info, warning and error level, to the console, the log file and the running host's memory.</summary>
+/// <summary>
+/// Plain text lines at info, warning and error level, to the console, the log file and the running host's memory.
+/// Every message is one line: control characters (a newline from a file or a remote value above all) are written
+/// escaped, so no value can forge a line of its own, and a line longer than <see cref="MaxLineLength"/> is cut with
+/// a mark. The file is rotated at <see cref="MaxFileBytes"/>, keeping one older file beside it ("vromble.log.1").
+/// </summary>
 public static class Log
 {
+    public const int MaxLineLength = 4096;
+    public const long MaxFileBytes = 4L << 20;
+
     static readonly object Gate = new();
     static StreamWriter? _file;
+    static string? _filePath;
+    static long _fileBytes;
     static List<string>? _memory;
 
     /// <summary>When false, nothing is written anywhere (the game's own switch for quiet builds).</summary>
@@ -16,10 +28,14 @@ public static class Log
     public static void Warning(string message) => Write("warning", message);
     public static void Error(string message) => Write("error", message);
 
+    /// <summary>A value for a log line: in single quotes, cut to <paramref name="max"/> characters with a mark.</summary>
+    public static string Quote(string? value, int max = 80) =>
+        value == null ? "(none)" : value.Length <= max ? $"'{value}'" : $"'{value[..max]}…' ({value.Length} characters)";
+
     static void Write(string level, string message)
     {
         if (!Enabled) return;
-        var line = $"[{level}] {message}";
+        var line = OneLine($"[{level}] {message}");
         lock (Gate)
         {
             _memory?.Add(line);
@@ -28,9 +44,40 @@ public static class Log
                 if (level == "error") Console.Error.WriteLine(line);
                 else Console.WriteLine(line);
             }
-            try { _file?.WriteLine(line); }
+            if (_file == null) return;
+            try
+            {
+                _file.WriteLine(line);
+                _fileBytes += Encoding.UTF8.GetByteCount(line) + 1;
+                if (_fileBytes >= MaxFileBytes) Open(_filePath!);
+            }
             catch (IOException) { _file = null; }
         }
+    }
+
+    /// <summary>The line with control characters escaped (\n, \r, \t, \uXXXX) and cut at the length limit.</summary>
+    internal static string OneLine(string text)
+    {
+        var needs = false;
+        foreach (var c in text) if (char.IsControl(c)) { needs = true; break; }
+        if (needs)
+        {
+            var b = new StringBuilder(text.Length + 16);
+            foreach (var c in text)
+                b.Append(c switch
+                {
+                    '\n' => "\\n",
+                    '\r' => "\\r",
+                    '\t' => "\\t",
+                    _ when char.IsControl(c) => $"\\u{(int)c:x4}",
+                    _ => c.ToString(),
+                });
+            text = b.ToString();
+        }
+        if (text.Length <= MaxLineLength) return text;
+        var cut = MaxLineLength;
+        if (char.IsHighSurrogate(text[cut - 1])) cut--;
+        return $"{text[..cut]} …[cut: {text.Length} characters in all]";
     }
 
     /// <summary>Sends the lines to a file (appending) and to a list the host keeps; null closes both.</summary>
@@ -40,17 +87,30 @@ public static class Log
         {
             _file?.Dispose();
             _file = null;
+            _filePath = filePath;
             _memory = memory;
             if (filePath == null) return;
-            try
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
-                _file = new StreamWriter(new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-            }
-            catch (Exception e)
-            {
-                Console.Error.WriteLine($"[error] log file {filePath} cannot be opened: {e.Message}");
-            }
+            try { Directory.CreateDirectory(Path.GetDirectoryName(filePath)!); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            Open(filePath);
+        }
+    }
+
+    /// <summary>Opens the file for appending, first moving it to ".1" once it has reached the size limit.</summary>
+    static void Open(string filePath)
+    {
+        _file?.Dispose();
+        _file = null;
+        try
+        {
+            if (File.Exists(filePath) && new FileInfo(filePath).Length >= MaxFileBytes) File.Move(filePath, filePath + ".1", overwrite: true);
+            var stream = new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            _fileBytes = stream.Length;
+            _file = new StreamWriter(stream) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"[error] log file {filePath} cannot be opened: {e.Message}");
         }
     }
 

@@ -7,7 +7,8 @@ public sealed record AnalyticsEvent(string Service, string Name, IReadOnlyDictio
 
 /// <summary>
 /// Where every stand-in analytics service sends its events: one JSON object a line appended to analytics.jsonl in
-/// the data folder, and a list in memory. Safe from any thread.
+/// the data folder, and a list in memory. Safe from any thread. A line a kill left torn is closed before the next
+/// event, so every event starts on a line of its own.
 /// </summary>
 public sealed class AnalyticsLog
 {
@@ -16,11 +17,27 @@ public sealed class AnalyticsLog
     readonly string _path;
     readonly PlatformState _platform;
     bool _fileFailed;
+    // The file ends part way through a line (a kill while an event was written): the next event starts a new one.
+    bool _startNewLine;
 
     public AnalyticsLog(GameHost host)
     {
         _path = Path.Combine(host.DataDir, "analytics.jsonl");
         _platform = host.Platform;
+        _startNewLine = EndsMidLine(_path);
+        if (_startNewLine) Log.Error($"analytics events file {_path} ends part way through a line; the next event starts on a line of its own");
+    }
+
+    static bool EndsMidLine(string path)
+    {
+        try
+        {
+            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            if (fs.Length == 0) return false;
+            fs.Seek(-1, SeekOrigin.End);
+            return fs.ReadByte() != '\n';
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
     }
 
     public static AnalyticsLog Current => Sdk.Get<AnalyticsLog>();
@@ -45,7 +62,11 @@ public sealed class AnalyticsLog
         lock (_gate)
         {
             _events.Add(e);
-            try { File.AppendAllText(_path, text); }
+            try
+            {
+                File.AppendAllText(_path, _startNewLine ? "\n" + text : text);
+                _startNewLine = false;
+            }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 if (!_fileFailed) Log.Error($"analytics events cannot be written to {_path}: {ex.Message}");

@@ -33,6 +33,8 @@ public sealed class ConsentService
     readonly MainThreadQueue _main;
     readonly string _path;
     readonly List<ConsentForm> _open = new();
+    /// <summary>The answer file is a few bytes; anything much larger is damage.</summary>
+    const long MaxFileBytes = 64 * 1024;
 
     public ConsentService(GameHost host)
     {
@@ -116,26 +118,27 @@ public sealed class ConsentService
 
     bool? ReadKept()
     {
-        if (!File.Exists(_path)) return null;
-        try
+        var read = JsonFile.Read(_path, MaxFileBytes);
+        if (read.Status == JsonFileStatus.Missing) return null;
+        var answer = read.Status == JsonFileStatus.Read && read.Root is JsonObject root && root["agreed"] is JsonValue v
+                     && v.GetValueKind() is JsonValueKind.True or JsonValueKind.False
+            ? v.GetValue<bool>()
+            : (bool?)null;
+        if (answer == null)
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject ?? throw new JsonException("the top level is not an object");
-            return root["agreed"]?.GetValue<bool>() ?? throw new JsonException("it holds no answer");
+            var why = read.Fault ?? (read.Root is JsonObject ? "it holds no answer" : "the top level is not an object");
+            Log.Error($"consent file {_path} is unreadable ({why}); the grown-up will be asked again");
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"consent file {_path} is unreadable ({e.Message}); the grown-up will be asked again");
-            return null;
-        }
+        else if (read.Duplicates.Count > 0)
+            Log.Error($"consent file {_path}: {string.Join(", ", read.Duplicates.Select(d => Log.Quote(d, 40)))} given more than once, the last value stands");
+        return answer;
     }
 
     void Keep(bool agreed)
     {
-        var temp = _path + ".tmp";
         try
         {
-            File.WriteAllText(temp, new JsonObject { ["status"] = "obtained", ["agreed"] = agreed }.ToJsonString());
-            File.Move(temp, _path, overwrite: true);
+            StoredFile.Replace(_path, System.Text.Encoding.UTF8.GetBytes(new JsonObject { ["status"] = "obtained", ["agreed"] = agreed }.ToJsonString()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -23,13 +23,18 @@ public sealed class RemoteConfig
     readonly Connectivity _network;
     Dictionary<string, string> _defaults = new();
     Dictionary<string, string> _active;
+    readonly Func<DateTime> _now;
+
+    /// <summary>The longest remote value taken; no switch of the game comes near it.</summary>
+    public const int MaxValueLength = 4096;
 
     public RemoteConfig(GameHost host)
     {
         _serverPath = Path.Combine(host.DataDir, "remote-config.json");
         _activePath = Path.Combine(host.DataDir, "remote-config-active.json");
         _network = host.GetSystem<Connectivity>();
-        _active = File.Exists(_activePath) ? ReadValues(_activePath) ?? new() : new();
+        _now = () => host.Platform.Now();
+        _active = ReadValues(_activePath, active: true) ?? new();
     }
 
     public static RemoteConfig Current => Sdk.Get<RemoteConfig>();
@@ -52,7 +57,7 @@ public sealed class RemoteConfig
                 Log.Info("remote configuration: no network, the fetch failed");
                 return false;
             }
-            var fetched = File.Exists(_serverPath) ? ReadValues(_serverPath) : new Dictionary<string, string>();
+            var fetched = File.Exists(_serverPath) ? ReadValues(_serverPath, active: false) : new Dictionary<string, string>();
             if (fetched == null) return false;
             lock (_gate)
             {
@@ -77,43 +82,58 @@ public sealed class RemoteConfig
         _ => value.ToString() ?? "",
     };
 
-    /// <summary>A flat JSON object of texts, switches and numbers; null (with a log line) when the file is unreadable.</summary>
-    static Dictionary<string, string>? ReadValues(string path)
+    /// <summary>
+    /// The values of a flat JSON object of texts, switches and numbers; null when the file is missing or cannot be
+    /// used at all. Entries of another kind, or longer than <see cref="MaxValueLength"/>, are refused and so read as
+    /// their defaults. Whatever was wrong is told in one log line; a damaged active file is set aside, so the next
+    /// start does not find it again.
+    /// </summary>
+    Dictionary<string, string>? ReadValues(string path, bool active)
     {
-        try
+        var read = JsonFile.Read(path);
+        if (read.Status == JsonFileStatus.Missing) return null;
+        var what = active ? "activated remote values" : "remote configuration file";
+        if (read.Status != JsonFileStatus.Read || read.Root is not JsonObject root)
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("the top level is not an object");
-            var values = new Dictionary<string, string>();
-            foreach (var (key, node) in root)
-            {
-                if (node is not JsonValue v) throw new JsonException($"'{key}' is not a text, switch or number");
-                values[key] = v.GetValueKind() switch
-                {
-                    JsonValueKind.String => v.GetValue<string>(),
-                    JsonValueKind.True => "true",
-                    JsonValueKind.False => "false",
-                    JsonValueKind.Number => v.ToJsonString(),
-                    _ => throw new JsonException($"'{key}' is not a text, switch or number"),
-                };
-            }
-            return values;
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"remote configuration file {path} is unreadable ({e.Message}); keeping the values activated before");
+            var why = read.Fault ?? "the top level is not an object";
+            var aside = active && read.Status != JsonFileStatus.CannotRead ? StoredFile.SetAside(path, _now(), out _) : null;
+            Log.Error($"{what} {path} is unreadable ({why}); " + (active
+                ? aside != null ? $"set aside as {aside}, the defaults stand until the next fetch" : "the defaults stand until the next fetch"
+                : "keeping the values activated before"));
             return null;
         }
+        var values = new Dictionary<string, string>();
+        var refused = new List<string>();
+        foreach (var (key, node) in root)
+        {
+            var text = node is JsonValue v ? v.GetValueKind() switch
+            {
+                JsonValueKind.String => v.GetValue<string>(),
+                JsonValueKind.True => "true",
+                JsonValueKind.False => "false",
+                JsonValueKind.Number => v.ToJsonString(),
+                _ => null,
+            } : null;
+            if (text == null || text.Length > MaxValueLength || key.Length > MaxValueLength) refused.Add(key);
+            else values[key] = text;
+        }
+        var notes = new List<string>();
+        if (read.Duplicates.Count > 0) notes.Add($"{Names(read.Duplicates)} given more than once, the last value stands");
+        if (refused.Count > 0) notes.Add($"refused {Names(refused)} (not a text, switch or number of at most {MaxValueLength} characters), the defaults stand");
+        if (notes.Count > 0) Log.Error($"{what} {path}: {string.Join("; ", notes)}");
+        return values;
     }
+
+    static string Names(IReadOnlyList<string> keys) =>
+        string.Join(", ", keys.Take(10).Select(k => Log.Quote(k, 40))) + (keys.Count > 10 ? $" and {keys.Count - 10} more" : "");
 
     void Keep(Dictionary<string, string> values)
     {
         var root = new JsonObject();
         foreach (var (k, v) in values) root[k] = v;
-        var temp = _activePath + ".tmp";
         try
         {
-            File.WriteAllText(temp, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            File.Move(temp, _activePath, overwrite: true);
+            StoredFile.Replace(_activePath, JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true }));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -7,14 +7,22 @@ namespace Vromble.Engine;
 /// <summary>
 /// The persistent key/value store: ints, floats and texts, read with a default, written to disk at once (a value
 /// stored again unchanged is not rewritten).
-/// The file is replaced atomically (temporary file, flush, rename), so a crash leaves the old or the new file.
-/// A corrupt file is set aside under a dated name with one log line, and the store starts empty.
+/// The file is replaced atomically (<see cref="StoredFile.Replace"/>), so a kill leaves the old or the new file.
+/// Loading never loses what is good: entries that read are kept; a damaged file is set aside under a unique name
+/// and the good entries are written back at once, with one log line naming what was dropped. A file that cannot be
+/// opened at all (in use, no permission) is left alone, and this run's changes are saved only once it reads again.
 /// </summary>
 public sealed class SettingsStore
 {
+    /// <summary>The longest text or key kept; longer ones are refused, as no setting of the game comes near it.</summary>
+    public const int MaxTextLength = 64 * 1024;
+
     readonly string? _path;
     readonly Dictionary<string, Value> _values = new();
     readonly Func<DateTime> _now;
+    // While the file could not be read: what this run set or deleted, to lay over the file once it reads.
+    HashSet<string>? _touched;
+    bool _clearedAll;
 
     readonly record struct Value(char Kind, int I, float F, string? S);
 
@@ -32,14 +40,43 @@ public sealed class SettingsStore
 
     public void SetInt(string key, int value) => Set(key, new Value('i', value, 0, null));
     public void SetFloat(string key, float value) => Set(key, new Value('f', 0, value, null));
-    public void SetString(string key, string value) => Set(key, new Value('s', 0, 0, value ?? ""));
-    public void DeleteKey(string key) { if (_values.Remove(key)) Save(); }
-    public void DeleteAll() { _values.Clear(); Save(); }
+
+    /// <summary>Stores a text; one longer than <see cref="MaxTextLength"/> is refused with a log line and the old value stays.</summary>
+    public void SetString(string key, string value)
+    {
+        value ??= "";
+        if (value.Length > MaxTextLength)
+        {
+            Log.Error($"setting {Log.Quote(key)} was not stored: its text is {value.Length} characters, at most {MaxTextLength}");
+            return;
+        }
+        Set(key, new Value('s', 0, 0, value));
+    }
+
+    public void DeleteKey(string key)
+    {
+        _touched?.Add(key);
+        if (_values.Remove(key)) Save();
+    }
+
+    public void DeleteAll()
+    {
+        if (_touched != null) _clearedAll = true;
+        _values.Clear();
+        Save();
+    }
+
     public IEnumerable<string> Keys => _values.Keys;
 
-    /// <summary>Stores a value; writing the same value again leaves the file alone (each write waits for the disk).</summary>
     void Set(string key, Value value)
     {
+        if (key.Length > MaxTextLength)
+        {
+            Log.Error($"setting {Log.Quote(key)} was not stored: its key is {key.Length} characters, at most {MaxTextLength}");
+            return;
+        }
+        _touched?.Add(key);
+        // The same value again leaves the file alone: each write waits for the disk.
         if (_values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
         Save();
@@ -47,38 +84,74 @@ public sealed class SettingsStore
 
     void Load(string path)
     {
-        if (!File.Exists(path)) return;
-        try
+        StoredFile.RemoveLeftovers(path, DateTime.UtcNow);
+        var read = JsonFile.Read(path);
+        if (read.Status == JsonFileStatus.Missing) return;
+        if (read.Status == JsonFileStatus.CannotRead)
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
-                       ?? throw new JsonException("the top level is not an object");
-            var loaded = new Dictionary<string, Value>();
+            _touched = new HashSet<string>();
+            Log.Error($"settings file {path} cannot be read ({read.Fault}); it is left as it is, and this run's changes are saved once it reads again");
+            return;
+        }
+
+        var dropped = new List<string>();
+        var root = read.Root as JsonObject;
+        if (root != null)
             foreach (var (key, node) in root)
             {
-                if (node is not JsonObject o || o["t"]?.GetValue<string>() is not { } kind || o["v"] is not { } v)
-                    throw new JsonException($"entry '{key}' is malformed");
-                loaded[key] = kind switch
-                {
-                    "int" => new Value('i', v.GetValue<int>(), 0, null),
-                    "float" => new Value('f', 0, float.Parse(v.GetValue<string>(), CultureInfo.InvariantCulture), null),
-                    "string" => new Value('s', 0, 0, v.GetValue<string>()),
-                    _ => throw new JsonException($"entry '{key}' has unknown type '{kind}'"),
-                };
+                if (Entry(key, node) is { } value) _values[key] = value;
+                else dropped.Add(key);
             }
-            foreach (var (k, v) in loaded) _values[k] = v;
-        }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+
+        var notes = new List<string>();
+        if (read.Duplicates.Count > 0)
+            notes.Add($"{Names(read.Duplicates)} given more than once, the last value stands");
+        var damaged = read.Status == JsonFileStatus.Corrupt || root == null || dropped.Count > 0;
+        if (!damaged)
         {
-            var aside = $"{path}.corrupt-{_now():yyyyMMdd-HHmmss}";
-            try { File.Move(path, aside, overwrite: false); }
-            catch (Exception moveError) { aside = $"(could not move it: {moveError.Message})"; }
-            Log.Error($"settings file {path} is unreadable ({e.Message}); set aside as {aside}, starting with defaults");
+            if (notes.Count > 0) Log.Error($"settings file {path}: {string.Join("; ", notes)}");
+            return;
         }
+
+        if (read.Status == JsonFileStatus.Corrupt) notes.Add(read.Fault!);
+        else if (root == null) notes.Add("the top level is not an object");
+        if (dropped.Count > 0) notes.Add($"dropped {Names(dropped)}");
+        var aside = StoredFile.SetAside(path, _now(), out var why);
+        if (aside == null)
+        {
+            // It could not be moved: keep it as it is rather than write over it.
+            _touched = new HashSet<string>();
+            Log.Error($"settings file {path} is damaged ({string.Join("; ", notes)}); kept {_values.Count} entries; it could not be set aside ({why}), so it is left as it is");
+            return;
+        }
+        Log.Error($"settings file {path} is damaged ({string.Join("; ", notes)}); kept {_values.Count} entries, the original is set aside as {aside}");
+        if (_values.Count > 0) Save();
+    }
+
+    static string Names(IEnumerable<string> keys) => string.Join(", ", keys.Take(10).Select(k => Log.Quote(k, 40))) + (keys.Count() > 10 ? $" and {keys.Count() - 10} more" : "");
+
+    /// <summary>One stored entry, or null when it is malformed.</summary>
+    static Value? Entry(string key, JsonNode? node)
+    {
+        if (key.Length > MaxTextLength) return null;
+        if (node is not JsonObject o || o["t"] is not JsonValue t || t.GetValueKind() != JsonValueKind.String || o["v"] is not JsonValue v) return null;
+        try
+        {
+            return t.GetValue<string>() switch
+            {
+                "int" when v.GetValueKind() == JsonValueKind.Number => new Value('i', v.GetValue<int>(), 0, null),
+                "float" when v.GetValueKind() == JsonValueKind.String && float.TryParse(v.GetValue<string>(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f) => new Value('f', 0, f, null),
+                "string" when v.GetValueKind() == JsonValueKind.String && v.GetValue<string>().Length <= MaxTextLength => new Value('s', 0, 0, v.GetValue<string>()),
+                _ => null,
+            };
+        }
+        catch (Exception e) when (e is FormatException or InvalidOperationException) { return null; }
     }
 
     void Save()
     {
         if (_path == null) return;
+        if (_touched != null && !ReadAgain()) return;
         var root = new JsonObject();
         foreach (var (key, v) in _values)
             root[key] = v.Kind switch
@@ -88,22 +161,31 @@ public sealed class SettingsStore
                 'f' => new JsonObject { ["t"] = "float", ["v"] = v.F.ToString("R", CultureInfo.InvariantCulture) },
                 _ => new JsonObject { ["t"] = "string", ["v"] = v.S },
             };
-        var temp = _path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                var bytes = JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true });
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(temp, _path, overwrite: true);
+            StoredFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true }));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"settings could not be saved to {_path}: {e.Message}");
         }
+    }
+
+    /// <summary>
+    /// After a failed read: reads the file once more and lays this run's changes over what it holds. False while it
+    /// still cannot be read (or is damaged), so nothing is written over it.
+    /// </summary>
+    bool ReadAgain()
+    {
+        var read = JsonFile.Read(_path!);
+        if (read.Status == JsonFileStatus.CannotRead || read.Status == JsonFileStatus.Corrupt) return false;
+        if (!_clearedAll && read.Root is JsonObject root)
+            foreach (var (key, node) in root)
+                if (!_touched!.Contains(key) && Entry(key, node) is { } value) _values[key] = value;
+        _touched = null;
+        _clearedAll = false;
+        Log.Info($"settings file {_path} reads again; this run's changes are laid over it");
+        return true;
     }
 }
 

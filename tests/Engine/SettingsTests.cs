@@ -30,6 +30,21 @@ public class SettingsTests
         Assert.Equal(7, again.GetInt("Missing", 7));
     }
 
+    [Fact]
+    public void Storing_the_value_a_key_already_holds_leaves_the_file_alone_and_a_new_value_or_kind_is_written()
+    {
+        var path = Path.Combine(TempDir(), "settings.json");
+        var s = new SettingsStore(path);
+        s.SetInt("Completed", 0);
+        File.WriteAllText(path, "untouched");
+        s.SetInt("Completed", 0);
+        Assert.Equal("untouched", File.ReadAllText(path));
+        s.SetFloat("Completed", 0f);
+        Assert.Equal(0f, new SettingsStore(path).GetFloat("Completed"));
+        s.SetFloat("Completed", 1f);
+        Assert.Equal(1f, new SettingsStore(path).GetFloat("Completed"));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2, 3]")]

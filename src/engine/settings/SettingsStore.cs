@@ -5,7 +5,8 @@ using System.Text.Json.Nodes;
 namespace Vromble.Engine;
 
 /// <summary>
-/// The persistent key/value store: ints, floats and texts, read with a default, written to disk at once.
+/// The persistent key/value store: ints, floats and texts, read with a default, written to disk at once (a value
+/// stored again unchanged is not rewritten).
 /// The file is replaced atomically (<see cref="StoredFile.Replace"/>), so a kill leaves the old or the new file.
 /// Loading never loses what is good: entries that read are kept; a damaged file is set aside under a unique name
 /// and the good entries are written back at once, with one log line naming what was dropped. A file that cannot be
@@ -75,6 +76,8 @@ public sealed class SettingsStore
             return;
         }
         _touched?.Add(key);
+        // The same value again leaves the file alone: each write waits for the disk.
+        if (_values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
         Save();
     }

@@ -2,15 +2,6 @@ using Vromble.Engine;
 
 namespace Vromble.App;
 
-/// <summary>
-/// Draws more into one camera's picture, after the camera's world renderers, in the camera's world units (y up).
-/// Canvases bound to that camera and world-space canvases draw here.
-/// </summary>
-public interface ICameraPass
-{
-    void DrawForCamera(GameHost host, Camera camera, DrawContext draw);
-}
-
 /// <summary>Draws over everything after all cameras, in window pixels from the bottom left (screen-overlay canvases).</summary>
 public interface IOverlayPass
 {

@@ -2,19 +2,13 @@ using Vromble.Engine;
 
 namespace Vromble.App;
 
-/// <summary>What the window draws and plays besides the world's renderers. Each part is one line in its list.</summary>
+/// <summary>What the window draws and plays besides what the cameras draw. Each part is one line in its list.</summary>
 public static class WindowParts
 {
-    /// <summary>Passes drawn inside every camera, after its world renderers.</summary>
-    public static List<ICameraPass> CameraPasses(GameHost host) => new()
-    {
-        new CanvasPass(),
-    };
-
     /// <summary>Passes drawn over all cameras in window pixels.</summary>
     public static List<IOverlayPass> OverlayPasses(GameHost host) => new()
     {
-        new CanvasPass(),
+        new CanvasDrawer(),
     };
 
     /// <summary>Sound players started with the window.</summary>

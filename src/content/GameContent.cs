@@ -11,8 +11,8 @@ public static class GameContent
     public static void Install(GameHost host)
     {
         GameStatics.Reset();
-        ShellHooks.PlaySound = slot => SoundManager.instance?.PlayEffect_Instance(slot);
-        ShellHooks.IsTablet = () => ResCheck.instance?.resType == ResType.tab;
+        CarTemplates.Register(host.Templates);
+        DriverTemplates.Register(host.Templates);
         var scenes = host.Scenes;
         scenes.Register(FirstScene, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);

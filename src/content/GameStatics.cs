@@ -1,3 +1,6 @@
+using Halvern.Pigmora.Logic;
+using Vromble.Engine;
+
 namespace Vromble.Game;
 
 /// <summary>
@@ -16,16 +19,95 @@ public static class GameStatics
         Services();
     }
 
-    static void Shell() { }
+    static void Shell()
+    {
+        AdsInitilizer.instance = null;
+        AdsInitilizer.MemoryReading = AdsInitilizer.DesktopReading;
+        AnimatorHandler.Instance = null;
+        CarGarage.instance = null;
+        CarSelection.OnStartOnly = true;
+        CarSelection.objectClicked = false;
+        CarSelection.myCarSelect = null;
+        CarSelection.myCarSprite = null;
+        Log.Enabled = true;   // DisableLogs turns it off
+        LoadingNew.cameFrom = "";
+        LoadScene.instance = null;
+        LoadScene.select_SubScene = Select_SubScene.CarWash;
+        LoadScene.paintClick = false;
+        MainSelectionCanvas.instance = null;
+        ResCheck.instance = null;
+        SafeAreaDetection.ClearListeners();
+        SoundManager.instance = null;
+        SoundManager.coinIndex = 0;
+        TrackLink.ReadyForAd = false;
+        TrackLink.isMiniGame = false;
+        TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
+        TrackLink.Throttle1 = false;
+        TrackLink.Car = null;
+        TrackLink.CarriedCar = null;
+        TrackLink.HandOver = null;
+    }
 
-    static void Paint() { }
+    static void Paint()
+    {
+        Halvern.Pigmora.Logic.GameManager.PaintMInstance = null;
+        Halvern.Pigmora.Logic.GameManager.interactable = false;
+        Halvern.Pigmora.Logic.GameManager.pointerInDrawArea = false;
+        Halvern.Pigmora.Logic.GameManager.clickDownOnDrawArea = false;
+        Halvern.Pigmora.Logic.Line.gameManager = null;
+        Halvern.Pigmora.Logic.Line.bezierDrawingPoints = null;
+        Halvern.Pigmora.Logic.Tool.selectedContentIndex = 0;
+        Halvern.Pigmora.Logic.ShapePart.colorLerpSpeed = 7f;
+        Halvern.Pigmora.Logic.Area.shapesDrawingContents = new();
+        Halvern.Pigmora.Logic.DrawCanvas.instance = null;
+        Halvern.Pigmora.Logic.WhiteArea.WhiteAreaAnimator = null;
+        Halvern.Pigmora.Logic.AudioSources.instance = null;
+        CarPaint.instance = null;
+        CarPaint.AllowPaint = true;
+        Utility.status = false;
+        Utility.touchPhase = Vromble.Engine.TouchPhase.Began;
+        Utility.vector2D_getPositonVector2 = default;
+        Utility.vector2D_getDeltaPositonVector2 = default;
+        AppController.isReadyToPaint = false;
+        AppController.isDialogue = false;
+        Car_Handler.instance = null;
+        Car_Handler.myCar = null;
+        ShapesCanvas.instance = null;
+        ShapesCanvas.shapeOrder = null;
+        ShapesManager.instance = null;
+        Shape.currentShapeIndex = 0;
+    }
 
-    static void Drive() { }
+    static void Drive()
+    {
+        CarController.instance = null;
+        CarController.ReadyForAd = false;
+    }
 
     static void MiniGames() { }
 
     static void Services()
     {
-        ReservedEventNames.Reset();
+        APICheck.instance = null;
+        APICheck.IsChinaMobile = false;
+        AppMatricaEventCall.instance = null;
+        AssignAdIds_Zq.instance = null;
+        InAppReview.Instance = null;
+        InitializeFirebase_Zq._Instance = null;
+        IntitializeAdmob.instance = null;
+        IntitializeAdmob.canShowAdmobBanner = true;
+        IntitializeAdmob.canShowAdmobInter = true;
+        IntitializeAdmob.homeButtonAd = true;
+        IntitializeAdmob.PaintButtonAd = true;
+        IntitializeAdmob.RistrictLocalInter = false;
+        RateUsHandler.instance = null;
+        Request_ReviewNew.instance = null;
+        ReservedEventNames.Forget();
+        ServiceSettings.Forget();
+        ShowCrossPromotion_Zq.instance = null;
+        Star_Controller.CompleteCount = 0;
+        SubSelection_Controller.playAlong_value = 0;
+        ShellHooks.PlaySound = slot => SoundManager.instance?.PlayEffect_Instance(slot);
+        ShellHooks.IsTablet = () => ResCheck.instance?.resType == ResType.tab;
     }
 }

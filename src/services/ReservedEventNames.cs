@@ -7,8 +7,8 @@ public static class ReservedEventNames
 {
     static HashSet<string>? _names;
 
-    /// <summary>Forgets the names read, so a new run reads the table again.</summary>
-    public static void Reset() => _names = null;
+    /// <summary>Forgets the names read, so the next use reads the table again (a new run).</summary>
+    public static void Forget() => _names = null;
 
     public static bool Contains(string name) => (_names ??= Load(DataTable.Read("reserved-event-names.json"))).Contains(name);
 

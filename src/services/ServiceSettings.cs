@@ -37,6 +37,9 @@ public sealed class ServiceSettings
         set => _current = value;
     }
 
+    /// <summary>Forgets the settings read, so the next use reads services.json again (a new run).</summary>
+    public static void Forget() => _current = null;
+
     public static ServiceSettings Load(JsonNode? table)
     {
         var d = new ServiceSettings();

@@ -23,7 +23,10 @@ public sealed class AdsInitilizer : Component
     public static AdsInitilizer? instance { get => _instance.OrNull(); set => _instance = value; }
 
     /// <summary>Where the free-memory figure (MB) comes from; tests put any figure here.</summary>
-    public static Func<long> MemoryReading = () => DesktopMegabytes;
+    public static Func<long> MemoryReading = DesktopReading;
+
+    /// <summary>The desktop's own reading: the fixed figure.</summary>
+    public static long DesktopReading() => DesktopMegabytes;
 
     protected override void OnWake()
     {

@@ -7,6 +7,9 @@ public sealed class SafeAreaDetection : Component
 
     public static event SafeAreaChanged? OnSafeAreaChanged;
 
+    /// <summary>Drops every listener (a new run starts with none).</summary>
+    public static void ClearListeners() => OnSafeAreaChanged = null;
+
     protected override void OnWake() => _safeArea = Platform.SafeArea;
 
     protected override void OnStart()

@@ -95,11 +95,7 @@ public class BrokenFileTests
         DataTable.Folder = tables;
         try
         {
-            using var game = ShellGame.Start("0_Splash", dataDir: data, before: g =>
-            {
-                ServiceSettings.Current = null!;   // read services.json as a real start does
-                g.Host.Settings.SetInt("Privacy", 1);
-            });
+            using var game = ShellGame.Start("0_Splash", dataDir: data, before: g => g.Host.Settings.SetInt("Privacy", 1));
             game.Step();
             Objects.FindFirst<splash>()!.Skip();
             Assert.True(game.WaitFor(() => game.Host.Scenes.ActiveName == "MainMenu" && game.Host.Settings.GetInt("CarWash") == 1, 30f),
@@ -120,7 +116,7 @@ public class BrokenFileTests
         finally
         {
             DataTable.Folder = shipped;
-            ServiceSettings.Current = new ServiceSettings();
+            ServiceSettings.Forget();
             Directory.Delete(tables, true);
         }
     }

@@ -31,6 +31,45 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void World_and_camera_canvases_sort_among_the_renderers_as_one_item_each()
+    {
+        using var game = new TestGame();
+        Camera cam = null!, other = null!;
+        game.StartWith(() =>
+        {
+            cam = RenderTestScene.Camera();
+            other = RenderTestScene.Camera("Other Camera", tag: "Untagged");
+            other.CullingMask = ~(1 << 9);
+            RenderTestScene.SpriteAt("behind the panel", Vector3.Zero, "Default", -1);
+            RenderTestScene.SpriteAt("wheel in front", Vector3.Zero, "Default", 1);
+            RenderTestScene.SpriteAt("on the car layer", Vector3.Zero, "Car", 0);
+            var panel = CanvasOn("Panel", CanvasMode.ScreenCamera, "Default", 0);
+            panel.WorldCamera = cam;
+            panel.PlaneDistance = 10;
+            var sticker = CanvasOn("Sticker", CanvasMode.World, "Car", 1, panel.Transform);
+            sticker.OverrideSorting = true;
+            CanvasOn("Folded into the panel", CanvasMode.World, "Car", 5, panel.Transform);
+            var sign = CanvasOn("Sign", CanvasMode.World, "Default", 0);
+            sign.GameObject.Layer = 9;
+            sign.Transform.Position = new Vector3(0, 0, 5);   // farther than the panel, so behind it
+            CanvasOn("Menu", CanvasMode.ScreenOverlay, "Default", 0);
+        });
+        game.Step();
+        var world = game.Host.GetSystem<RenderWorld>();
+
+        Assert.Equal(new[] { "behind the panel", "Sign", "Panel", "wheel in front", "on the car layer", "Sticker" },
+            world.DrawList(cam).Select(c => c.Name));
+        Assert.Equal(new[] { "behind the panel", "wheel in front", "on the car layer" }, world.DrawList(other).Select(c => c.Name));
+    }
+
+    static Canvas CanvasOn(string name, CanvasMode mode, string layer, int order, Transform? parent = null)
+    {
+        var go = new GameObject(name, parent);
+        RectTransform.Of(go).SizeDelta = new Vector2(100, 100);
+        return go.AddComponent<Canvas>(c => { c.Mode = mode; c.SortingLayer = layer; c.SortingOrder = order; });
+    }
+
+    [Fact]
     public void Cameras_draw_offscreen_ones_first_then_by_depth_and_cull_by_layer()
     {
         using var game = new TestGame();

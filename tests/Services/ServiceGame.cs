@@ -1,26 +1,14 @@
 using Vromble.Engine;
+using Vromble.Game;
 
 namespace Vromble.Tests.Services;
 
-/// <summary>A headless game for the services: the static switches and instances of the services start fresh, as in a new run.</summary>
+/// <summary>A headless game for the services, with the game's static state as a new run starts with it.</summary>
 static class ServiceGame
 {
     public static TestGame New(string? dataDir = null, int seed = 1234)
     {
-        IntitializeAdmob.instance = null;
-        IntitializeAdmob.canShowAdmobBanner = true;
-        IntitializeAdmob.canShowAdmobInter = true;
-        IntitializeAdmob.homeButtonAd = true;
-        IntitializeAdmob.PaintButtonAd = true;
-        IntitializeAdmob.RistrictLocalInter = false;
-        InitializeFirebase_Zq._Instance = null;
-        AppMatricaEventCall.instance = null;
-        AssignAdIds_Zq.instance = null;
-        RateUsHandler.instance = null;
-        InAppReview.Instance = null;
-        Request_ReviewNew.instance = null;
-        ShowCrossPromotion_Zq.instance = null;
-        ServiceSettings.Current = new ServiceSettings();
+        GameStatics.Reset();
         return new TestGame(dataDir, seed);
     }
 

@@ -13,7 +13,6 @@ public class LoadingOverlayTests : IDisposable
     /// <summary>An overlay and the panel it shows when it closes, in a scene of the given name; the overlay starts hidden.</summary>
     (LoadingNew Overlay, GameObject Panel) Start(string scene, Action<LoadingNew>? setup = null)
     {
-        ShellGame.FreshStatics();
         _game = ServiceGame.New();
         LoadingNew overlay = null!;
         GameObject panel = null!;

@@ -8,7 +8,7 @@ public class MemoryGuardTests : IDisposable
 
     public void Dispose()
     {
-        AdsInitilizer.MemoryReading = ShellGame.DesktopReading;
+        AdsInitilizer.MemoryReading = AdsInitilizer.DesktopReading;
         _game.Dispose();
     }
 

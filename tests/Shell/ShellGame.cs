@@ -1,22 +1,14 @@
-using System.Runtime.CompilerServices;
 using Vromble.Engine;
 using Vromble.Game;
 
 namespace Vromble.Tests.Shell;
 
-/// <summary>The game's own scenes in a test host, with the shell's cross-scene state as a fresh start leaves it.</summary>
+/// <summary>The game's own scenes in a test host, each on a host of its own.</summary>
 public static class ShellGame
 {
-    /// <summary>The guard's own reading on this desktop, taken before any test runs, put back after a test changes it.</summary>
-    public static Func<long> DesktopReading { get; private set; } = null!;
-
-    [ModuleInitializer]
-    internal static void TakeDefaults() => DesktopReading = AdsInitilizer.MemoryReading;
-
     /// <summary>A game with every scene installed, started in <paramref name="scene"/> on a window of the given size.</summary>
     public static TestGame Start(string scene, int width = 1920, int height = 1080, string? dataDir = null, Action<TestGame>? before = null)
     {
-        FreshStatics();
         var game = Services.ServiceGame.New(dataDir);
         game.Host.Platform.ScreenWidth = width;
         game.Host.Platform.ScreenHeight = height;
@@ -31,32 +23,11 @@ public static class ShellGame
     {
         var data = old.DataDir;
         old.Restart().Host.Dispose();
-        FreshStatics();
         var game = Services.ServiceGame.New(data);
         game.Host.Platform.ScreenWidth = width;
         game.Host.Platform.ScreenHeight = height;
         GameContent.Install(game.Host);
         game.Host.Start(scene);
         return game;
-    }
-
-    /// <summary>The shell's statics as the program starts with them.</summary>
-    public static void FreshStatics()
-    {
-        AdsInitilizer.MemoryReading = DesktopReading;
-        LoadingNew.cameFrom = "";
-        LoadScene.select_SubScene = Select_SubScene.CarWash;
-        LoadScene.paintClick = false;
-        SoundManager.coinIndex = 0;
-        CarSelection.OnStartOnly = true;
-        CarSelection.objectClicked = false;
-        CarSelection.myCarSelect = null;
-        CarSelection.myCarSprite = null;
-        TrackLink.ReadyForAd = false;
-        TrackLink.isMiniGame = false;
-        TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = TrackLink.Throttle1 = false;
-        TrackLink.Car = null;
-        TrackLink.CarriedCar = null;
-        Log.Enabled = true;
     }
 }

@@ -82,20 +82,13 @@ public sealed class TestGame : IDisposable
     /// <summary>A fresh host over the same data folder, as a restart of the game.</summary>
     public TestGame Restart()
     {
-        Shutdown();
-        return new TestGame(DataDir);
-    }
-
-    /// <summary>Ends the host with every object gone, so static instances left from this run read as absent.</summary>
-    void Shutdown()
-    {
-        foreach (var root in Host.RootObjects.ToArray()) Host.Life.Destroy(root);
         Host.Dispose();
+        return new TestGame(DataDir);
     }
 
     public void Dispose()
     {
-        Shutdown();
+        Host.Dispose();
         try { Directory.Delete(DataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }

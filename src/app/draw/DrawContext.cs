@@ -9,12 +9,16 @@ namespace Vromble.App;
 /// The drawing helpers the world renderers and the canvas passes share. Coordinates are those of the current space:
 /// a camera's world units (y up) inside a camera pass, window pixels from the bottom left in the overlay. Texture
 /// coordinates run 0..1 with v up. Colours are straight (not multiplied by alpha); the helpers take care of blending.
+/// While <see cref="Mask"/> is set, everything drawn stays inside that sprite mask.
 /// </summary>
-public sealed class DrawContext
+public sealed class DrawContext : IDisposable
 {
     readonly Stack<(int X, int Y, int W, int H)> _clips = new();
+    readonly MaskShader _maskShader = new();
     BlendKind? _blend;
     bool _textBlend;
+    SpriteMask? _mask;
+    bool _masked, _hidden;
 
     internal DrawContext(GameHost host, TextureCache textures, Fonts fonts)
     {
@@ -34,13 +38,37 @@ public sealed class DrawContext
     /// <summary>Drawn pixels per screen pixel: above 1 on a high-density window, 1 in a texture.</summary>
     public float PixelScale { get; internal set; } = 1f;
 
+    /// <summary>
+    /// The sprite mask what is drawn next stays inside (in the current space), or null. A mask that cannot be shown
+    /// (no sprite, squashed flat, no shader) hides what it would clip rather than let it spill out.
+    /// </summary>
+    public SpriteMask? Mask
+    {
+        get => _mask;
+        set
+        {
+            var next = SpriteMask.Clips(value) ? value : null;
+            if (next == _mask) return;
+            Rlgl.DrawRenderBatchActive();
+            if (_masked) MaskShader.End();
+            _masked = _hidden = false;
+            _mask = next;
+            if (next == null) return;
+            var sprite = next.ShapeSprite;
+            if (sprite == null || !next.TryGetWorldToShape(out var u, out var v) || !_maskShader.Ready) { _hidden = true; return; }
+            var t = sprite.Texture;
+            var r = sprite.Rect;
+            _maskShader.Begin(Textures.Id(t), u, v, new Rect(r.X / t.Width, r.Y / t.Height, r.Width / t.Width, r.Height / t.Height), next.AlphaCutoff);
+            _masked = true;
+        }
+    }
+
     /// <summary>A textured quad given by its corners (bottom left, bottom right, top right, top left) and the part of the texture it shows.</summary>
     public void DrawQuad(ITexture? texture, Vector3 bl, Vector3 br, Vector3 tr, Vector3 tl, Rect uv, Color color, BlendKind blend = BlendKind.Alpha)
     {
         if (!Bind(texture, blend, out var id)) return;
         var c = Premultiply(color);
-        Rlgl.CheckRenderBatchLimit(4);
-        Begin(DrawMode.Quads, id);
+        Begin(DrawMode.Quads, id, 4);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.TexCoord2f(uv.XMin, uv.YMin); Rlgl.Vertex3f(bl.X, bl.Y, bl.Z);
         Rlgl.TexCoord2f(uv.XMax, uv.YMin); Rlgl.Vertex3f(br.X, br.Y, br.Z);
@@ -60,8 +88,7 @@ public sealed class DrawContext
         if (vertices.Length < 3 || !Bind(texture, blend, out var id)) return;
         for (var i = 0; i + 2 < vertices.Length; i += 3)
         {
-            Rlgl.CheckRenderBatchLimit(3);
-            Begin(DrawMode.Triangles, id);
+            Begin(DrawMode.Triangles, id, 3);
             for (var k = 0; k < 3; k++)
             {
                 var v = vertices[i + k];
@@ -78,7 +105,9 @@ public sealed class DrawContext
     public void DrawText(string text, Vector2 topLeft, float size, Color color, float spacing = 0)
     {
         if (string.IsNullOrEmpty(text) || size <= 0) return;
+        if (_hidden) return;
         TextBlend();
+        if (_masked) _maskShader.Bind();
         Rlgl.PushMatrix();
         Rlgl.Translatef(topLeft.X, topLeft.Y, 0);
         Rlgl.Scalef(1, -1, 1); // glyphs are laid out downwards
@@ -119,16 +148,18 @@ public sealed class DrawContext
         }
     }
 
-    /// <summary>Starts vertices of a kind with a texture. The texture is set after the kind: switching kinds forgets the texture.</summary>
     /// <summary>
-    /// Starts vertices of a kind with a texture. Raylib's batch forgets the texture when the kind changes and keeps a
-    /// stale kind when only the texture changes, so the texture is set on both sides of the kind.
+    /// Starts <paramref name="vertices"/> vertices of a kind with a texture. Raylib's batch forgets the texture when the
+    /// kind changes and keeps a stale kind when only the texture changes, so the texture is set on both sides of the
+    /// kind; any of these steps may flush the batch, which forgets the mask texture, so that is handed over last.
     /// </summary>
-    static void Begin(DrawMode mode, uint texture)
+    void Begin(DrawMode mode, uint texture, int vertices)
     {
+        Rlgl.CheckRenderBatchLimit(vertices);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(mode);
         Rlgl.SetTexture(texture);
+        if (_masked) _maskShader.Bind();
     }
 
     static void Scissor((int X, int Y, int W, int H) c)
@@ -138,9 +169,10 @@ public sealed class DrawContext
         Rlgl.Scissor(c.X, c.Y, c.W, c.H);
     }
 
-    /// <summary>Forgets blend and clip state between cameras.</summary>
+    /// <summary>Forgets blend, clip and mask state between cameras.</summary>
     internal void Reset()
     {
+        Mask = null;
         while (_clips.Count > 0) PopClip();
         _blend = null;
         _textBlend = false;
@@ -149,7 +181,7 @@ public sealed class DrawContext
     bool Bind(ITexture? texture, BlendKind blend, out uint id)
     {
         id = texture == null ? Rlgl.GetTextureIdDefault() : Textures.Id(texture);
-        if (id == 0) return false;
+        if (id == 0 || _hidden) return false;
         if (_blend != blend || _textBlend)
         {
             Rlgl.DrawRenderBatchActive();
@@ -179,4 +211,6 @@ public sealed class DrawContext
         var a = Math.Clamp(c.A, 0f, 1f);
         return new Color(c.R * a, c.G * a, c.B * a, a);
     }
+
+    public void Dispose() => _maskShader.Dispose();
 }

@@ -5,19 +5,36 @@ using Color = Vromble.Engine.Color;
 
 namespace Vromble.App;
 
-/// <summary>Draws what one camera sees into the bound target: clears its area, then its renderers back to front, then the camera passes.</summary>
+/// <summary>
+/// Draws what one camera sees into the bound target: clears its area, then its drawing list back to front (renderers
+/// and whole canvases in one order), each item by the drawer for its type, a
+/// renderer inside its sprite mask when it has one.
+/// </summary>
 public sealed class WorldDrawer
 {
-    readonly List<Renderer> _list = new();
+    readonly List<Component> _list = new();
     readonly List<MeshVertex> _mesh = new();
     readonly Vector3[] _corners = new Vector3[4];
+    readonly CanvasDrawer _canvases = new();
 
-    /// <summary>Sprites, lines, quads and particles drawn in the last frame (for the benchmarks).</summary>
+    public WorldDrawer()
+    {
+        Drawers.Add<SpriteRenderer>(DrawSprite);
+        Drawers.Add<QuadRenderer>(DrawQuad);
+        Drawers.Add<LineRenderer>(DrawLine);
+        Drawers.Add<ParticleEmitter>(DrawParticles);
+        Drawers.Add<Canvas>(_canvases.DrawInCamera);
+    }
+
+    /// <summary>One drawer a type of item: adding a kind of renderer is one line in the constructor.</summary>
+    public DrawerTable Drawers { get; } = new();
+
+    /// <summary>Renderers and canvases drawn in the last frame (for the benchmarks); items nothing can draw do not count.</summary>
     public int DrawnRenderers { get; private set; }
 
     internal void BeginFrame() => DrawnRenderers = 0;
 
-    public void DrawCamera(Camera camera, RenderWorld world, DrawContext draw, IReadOnlyList<ICameraPass> passes, Action<object, Exception> report)
+    public void DrawCamera(Camera camera, RenderWorld world, DrawContext draw, Action<object, Exception> report)
     {
         var rect = camera.PixelRect;
         var k = draw.PixelScale;
@@ -47,16 +64,14 @@ public sealed class WorldDrawer
 
         draw.Camera = camera;
         world.CollectDrawList(camera, _list);
-        foreach (var r in _list)
+        foreach (var item in _list)
         {
-            try { DrawRenderer(r, draw); }
-            catch (Exception e) { report(r, e); }
-            DrawnRenderers++;
-        }
-        foreach (var pass in passes)
-        {
-            try { pass.DrawForCamera(draw.Host, camera, draw); }
-            catch (Exception e) { report(pass, e); }
+            try
+            {
+                draw.Mask = (item as Renderer)?.Mask;
+                if (Drawers.Draw(item, draw)) DrawnRenderers++;
+            }
+            catch (Exception e) { report(item, e); }
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -79,17 +94,6 @@ public sealed class WorldDrawer
         Rlgl.ClearColor(b.R, b.G, b.B, b.A);
         Rlgl.ClearScreenBuffers();
         Rlgl.DisableScissorTest();
-    }
-
-    void DrawRenderer(Renderer r, DrawContext draw)
-    {
-        switch (r)
-        {
-            case SpriteRenderer s: DrawSprite(s, draw); break;
-            case QuadRenderer q: DrawQuad(q, draw); break;
-            case LineRenderer l: DrawLine(l, draw); break;
-            case ParticleEmitter p: DrawParticles(p, draw); break;
-        }
     }
 
     void DrawSprite(SpriteRenderer s, DrawContext draw)

@@ -5,8 +5,8 @@ namespace Vromble.App;
 
 /// <summary>
 /// The window side of a running host: before each frame it copies the window's size and input into the host; after
-/// it, it draws every camera (those painting into textures first), the camera passes inside each, the overlay passes
-/// over all, and lets the audio outputs play. Needs an open window.
+/// it, it draws every camera (those painting into textures first), each with its renderers and canvases in one
+/// order, the overlay passes over all, and lets the audio outputs play. Needs an open window.
 /// </summary>
 public sealed class RaylibBackend : IHostBackend, IDisposable
 {
@@ -21,7 +21,6 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
         Textures = new TextureCache();
         Fonts = new Fonts();
         Draw = new DrawContext(host, Textures, Fonts);
-        CameraPasses = WindowParts.CameraPasses(host);
         OverlayPasses = WindowParts.OverlayPasses(host);
         AudioOutputs = WindowParts.AudioOutputs(host);
         foreach (var audio in AudioOutputs) Guard(audio, () => audio.Start(host));
@@ -31,7 +30,6 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
     public TextureCache Textures { get; }
     public Fonts Fonts { get; }
     public DrawContext Draw { get; }
-    public List<ICameraPass> CameraPasses { get; }
     public List<IOverlayPass> OverlayPasses { get; }
     public List<IAudioOutput> AudioOutputs { get; }
     public WorldDrawer World => _world;
@@ -66,13 +64,13 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
             {
                 Raylib.BeginTextureMode(rt);
                 (Draw.TargetWidth, Draw.TargetHeight, Draw.PixelScale) = (target.Width, target.Height, 1f);
-                _world.DrawCamera(camera, world, Draw, CameraPasses, Report);
+                _world.DrawCamera(camera, world, Draw, Report);
                 Raylib.EndTextureMode();
             }
             else if (target == null)
             {
                 (Draw.TargetWidth, Draw.TargetHeight, Draw.PixelScale) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ScreenPixelScale(host));
-                _world.DrawCamera(camera, world, Draw, CameraPasses, Report);
+                _world.DrawCamera(camera, world, Draw, Report);
             }
         }
         DrawOverlay(host);
@@ -129,6 +127,7 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
     public void Dispose()
     {
         foreach (var audio in AudioOutputs) Guard(audio, audio.Dispose);
+        Draw.Dispose();
         Textures.Dispose();
         Fonts.Dispose();
     }

@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
     readonly List<IFrameSystem> _frameSystems = new();
     readonly List<IPointerHitTest> _hitTests = new();
     readonly List<(GameObject Target, double At)> _delayedDestroys = new();
+    bool _disposed;
 
     /// <summary>The host whose frame is running (or the last one made); engine facades read it.</summary>
     public static GameHost? Current { get; private set; }
@@ -163,10 +164,17 @@ public sealed class GameHost : IDisposable
         return Path.Combine(baseDir, "vromble");
     }
 
+    /// <summary>Ends this game: every object is destroyed with its disable and destroyed callbacks, then the facilities close.</summary>
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
+        var previous = Current;
+        Current = this;
+        _delayedDestroys.Clear();
+        Life.DestroyAll();
         foreach (var s in _systems.Values) (s as IDisposable)?.Dispose();
         Log.Attach(null, null);
-        if (Current == this) Current = null;
+        Current = previous == this ? null : previous;
     }
 }

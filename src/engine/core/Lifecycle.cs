@@ -172,6 +172,21 @@ internal sealed class Lifecycle
         if (_liveDirty) { _live.RemoveAll(c => c.CallbacksDone); _liveDirty = false; }
     }
 
+    /// <summary>Destroys every object with its callbacks at once (the host is ending), and what their callbacks make.</summary>
+    public void DestroyAll()
+    {
+        const int passes = 8;   // callbacks that keep making objects get a few rounds, not forever
+        for (var i = 0; i < passes; i++)
+        {
+            FlushDestroyed();
+            if (_host.Objects.Roots.Count == 0) return;
+            foreach (var root in _host.Objects.Roots.ToArray())
+                if (!root.IsDestroyed) DestroyNow(root);
+        }
+        FlushDestroyed();
+        if (_host.Objects.Roots.Count > 0) Log.Warning($"{_host.Objects.Roots.Count} objects were still being made when the game ended");
+    }
+
     /// <summary>Destroys an object with its callbacks at once (scene unloads).</summary>
     public void DestroyNow(GameObject go)
     {

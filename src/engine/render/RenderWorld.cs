@@ -13,7 +13,7 @@ public sealed class RenderWorld : IFrameSystem
     readonly List<Camera> _cameras = new();
     readonly List<Renderer> _renderers = new();
     readonly List<ParticleEmitter> _emitters = new();
-    readonly List<(int Layer, int Order, float Depth, long Seq, Renderer R)> _keys = new();
+    readonly List<(int Layer, int Order, float Depth, long Seq, Component Item)> _keys = new();
     readonly List<Action<Texture>> _captures = new();
     long _sequence;
     int _seed = 1;
@@ -44,13 +44,16 @@ public sealed class RenderWorld : IFrameSystem
         }
     }
 
-    internal void Add(Camera c) { if (!_cameras.Contains(c)) { c.Sequence = ++_sequence; _cameras.Add(c); } }
+    internal void Add(Camera c) { if (!_cameras.Contains(c)) { c.Sequence = NextSequence(); _cameras.Add(c); } }
+
+    /// <summary>The next number in the one order renderers, cameras and canvases are enabled in (ties in drawing order go by it).</summary>
+    internal long NextSequence() => ++_sequence;
     internal void Remove(Camera c) => _cameras.Remove(c);
 
     internal void Add(Renderer r)
     {
         if (_renderers.Contains(r)) return;
-        r.Sequence = ++_sequence;
+        r.Sequence = NextSequence();
         _renderers.Add(r);
         if (r is ParticleEmitter p) _emitters.Add(p);
     }
@@ -82,10 +85,12 @@ public sealed class RenderWorld : IFrameSystem
     }
 
     /// <summary>
-    /// The renderers one camera draws, back to front: by sorting layer, then order, then distance from the camera
-    /// (farther first), then the order they were enabled.
+    /// What one camera draws, back to front: its renderers and its canvases (a camera canvas in its own camera, a
+    /// world canvas in every camera that sees its layer, and each nested canvas that sorts on its own), each canvas
+    /// one item. All sort by sorting layer, then order in layer, then distance from the camera (farther first), then
+    /// the order they were enabled. Screen-overlay canvases are not here: they draw over every camera.
     /// </summary>
-    public void CollectDrawList(Camera camera, List<Renderer> into)
+    public void CollectDrawList(Camera camera, List<Component> into)
     {
         into.Clear();
         var keys = _keys;
@@ -97,6 +102,14 @@ public sealed class RenderWorld : IFrameSystem
             if (depth < camera.NearClip || depth > camera.FarClip) continue;
             keys.Add((SortingLayers.IndexOf(r.SortingLayer), r.SortingOrder, depth, r.Sequence, r));
         }
+        if (_host.FindSystem<CanvasSystem>() is { } canvases)
+            foreach (var c in canvases.Canvases)
+            {
+                if (!c.IsActiveAndEnabled || !c.SortsOnItsOwn || !c.ShowsIn(camera)) continue;
+                var depth = camera.DepthOf(c.Transform.Position);
+                if (c.EffectiveMode == CanvasMode.World && (depth < camera.NearClip || depth > camera.FarClip)) continue;
+                keys.Add((SortingLayers.IndexOf(c.SortingLayer), c.SortingOrder, depth, c.Sequence, c));
+            }
         keys.Sort((a, b) =>
         {
             var c = a.Layer.CompareTo(b.Layer);
@@ -106,13 +119,13 @@ public sealed class RenderWorld : IFrameSystem
             c = b.Depth.CompareTo(a.Depth);
             return c != 0 ? c : a.Seq.CompareTo(b.Seq);
         });
-        foreach (var k in keys) into.Add(k.R);
+        foreach (var k in keys) into.Add(k.Item);
         keys.Clear();
     }
 
-    public List<Renderer> DrawList(Camera camera)
+    public List<Component> DrawList(Camera camera)
     {
-        var list = new List<Renderer>();
+        var list = new List<Component>();
         CollectDrawList(camera, list);
         return list;
     }

@@ -18,6 +18,8 @@ public abstract class Renderer : Component
 
     public string SortingLayer { get; set; } = SortingLayerList.Default;
     public int SortingOrder { get; set; }
+    /// <summary>When set, the renderer shows only where this mask's sprite is opaque.</summary>
+    public SpriteMask? Mask { get; set; }
 
     /// <summary>The material as assigned, possibly shared with other renderers; the built-in sprite material when none was set.</summary>
     public Material SharedMaterial

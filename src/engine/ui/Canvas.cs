@@ -13,7 +13,9 @@ public enum CanvasMode { ScreenOverlay, ScreenCamera, World }
 /// is placed like any object and its rectangle is its own size delta.
 ///
 /// A canvas inside another one belongs to it, unless it has <see cref="OverrideSorting"/>: then it sorts on its own,
-/// with its own sorting layer and order. Overlay canvases draw after every camera, by increasing order.
+/// with its own sorting layer and order. World and camera canvases take their place among the renderers of the
+/// cameras that show them, by sorting layer and order, as one item each; overlay canvases draw after every camera,
+/// by increasing order.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -96,6 +98,14 @@ public sealed class Canvas : Component
             };
         }
     }
+
+    /// <summary>Whether a camera draws this canvas: a camera canvas in its own camera, a world canvas in every camera that sees its layer.</summary>
+    public bool ShowsIn(Camera camera) => EffectiveMode switch
+    {
+        CanvasMode.ScreenCamera => RootCanvas.WorldCamera == camera,
+        CanvasMode.World => camera.Sees(GameObject.Layer),
+        _ => false,
+    };
 
     /// <summary>Lays out every canvas now: root canvases follow the window and layout groups arrange their children.</summary>
     public static void ForceUpdateCanvases() => GameHost.Current?.FindSystem<CanvasSystem>()?.UpdateLayout();

@@ -12,7 +12,6 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     readonly GameHost _host;
     readonly List<Canvas> _canvases = new();
     readonly Func<GameObject, Vector2?>? _otherLocator;
-    long _sequence;
 
     public CanvasSystem(GameHost host)
     {
@@ -30,7 +29,7 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     internal void Add(Canvas c)
     {
         if (_canvases.Contains(c)) return;
-        c.Sequence = ++_sequence;
+        c.Sequence = _host.GetSystem<RenderWorld>().NextSequence();
         _canvases.Add(c);
     }
 
@@ -139,17 +138,18 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
             {
                 var el = elements[i];
                 if (el.Object.GetComponent<InputBlocker>() is { Enabled: true }) return el.Object;
-                if (IsTarget(el.Object) && el.Contains(world)) return el.Object;
+                if (IsTarget(el.Object, world) && el.Contains(world)) return el.Object;
             }
         }
         blocks = false;
         return null;
     }
 
-    static bool IsTarget(GameObject go)
+    /// <summary>Whether a graphic on the object takes pointers at a world point (inside its sprite mask, when it has one).</summary>
+    static bool IsTarget(GameObject go, Vector3 world)
     {
         foreach (var c in go.Components)
-            if (c is Graphic { RaycastTarget: true } g && g.Enabled && !g.IsDestroyed) return true;
+            if (c is Graphic { RaycastTarget: true } g && g.Enabled && !g.IsDestroyed && (!SpriteMask.Clips(g.Mask) || g.Mask!.Covers(world))) return true;
         return false;
     }
 

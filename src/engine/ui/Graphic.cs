@@ -10,6 +10,8 @@ public abstract class Graphic : Component
     public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
     /// <summary>Whether a pointer on this element stops here (and reaches its handlers).</summary>
     public bool RaycastTarget { get; set; } = true;
+    /// <summary>When set, the graphic shows, and takes pointers, only where this mask's sprite is opaque.</summary>
+    public SpriteMask? Mask { get; set; }
 
     /// <summary>The tint a button or toggle lays over it (pressed, not interactable); multiplies the colour when drawn.</summary>
     public Color Tint { get; internal set; } = Color.White;

@@ -16,6 +16,8 @@ public sealed class UiDrawItem
     public bool IsShadow { get; init; }
     /// <summary>The world rectangle (x, y) drawing is limited to, or null when nothing clips it.</summary>
     public Rect? Clip { get; init; }
+    /// <summary>The sprite mask the drawing is limited to, or null when none clips it.</summary>
+    public SpriteMask? Mask { get; init; }
 
     public Vector3 Point(Vector2 local) => Vector3.Transform(new Vector3(local, 0f), ToWorld);
 }
@@ -37,14 +39,15 @@ public static class UiDrawList
                 if (color.A <= 0f) continue;
                 var toWorld = LocalToWorld(g.Transform) * PressScale(g.GameObject, canvas);
                 var clip = ClipOf(el.Masks);
+                var mask = SpriteMask.Clips(g.Mask) ? g.Mask : null;
                 if (g.GetComponent<Shadow>() is { Enabled: true } shadow && shadow.Color.A > 0)
                     items.Add(new UiDrawItem
                     {
-                        Graphic = g, IsShadow = true, Clip = clip,
+                        Graphic = g, IsShadow = true, Clip = clip, Mask = mask,
                         ToWorld = Matrix4x4.CreateTranslation(new Vector3(shadow.Distance, 0)) * toWorld,
                         Color = shadow.Color with { A = shadow.Color.A * color.A },
                     });
-                items.Add(new UiDrawItem { Graphic = g, ToWorld = toWorld, Color = color, Clip = clip });
+                items.Add(new UiDrawItem { Graphic = g, ToWorld = toWorld, Color = color, Clip = clip, Mask = mask });
             }
         }
         return items;

@@ -5,11 +5,12 @@ using Color = Vromble.Engine.Color;
 namespace Vromble.App;
 
 /// <summary>
-/// Draws the canvases: overlay canvases over everything in window pixels, camera canvases inside their camera, and
-/// world canvases inside every camera that sees their layer. Each canvas draws its elements back to front, clipped by
-/// their masks: images (sprites, fills, or rounded panels), raw images and labels, with shadows under them.
+/// Draws canvases: overlay canvases over everything in window pixels (as an overlay pass), and a world or camera
+/// canvas as one item of a camera's drawing list, in that camera's world. Each canvas draws its elements back to
+/// front, clipped by their rectangle masks and sprite masks: images (sprites, fills, or rounded panels), raw
+/// images and labels, with shadows under them.
 /// </summary>
-public sealed class CanvasPass : ICameraPass, IOverlayPass
+public sealed class CanvasDrawer : IOverlayPass
 {
     readonly List<MeshVertex> _mesh = new();
 
@@ -20,16 +21,10 @@ public sealed class CanvasPass : ICameraPass, IOverlayPass
             if (canvas.EffectiveMode == CanvasMode.ScreenOverlay) DrawCanvas(system, canvas, draw, null);
     }
 
-    public void DrawForCamera(GameHost host, Camera camera, DrawContext draw)
+    /// <summary>One canvas entry inside the camera being drawn (<see cref="DrawContext.Camera"/>).</summary>
+    public void DrawInCamera(Canvas canvas, DrawContext draw)
     {
-        if (host.FindSystem<CanvasSystem>() is not { } system) return;
-        foreach (var canvas in system.CanvasesInDrawOrder())
-        {
-            var mode = canvas.EffectiveMode;
-            var shows = mode == CanvasMode.ScreenCamera ? canvas.RootCanvas.WorldCamera == camera
-                : mode == CanvasMode.World && camera.Sees(canvas.GameObject.Layer);
-            if (shows) DrawCanvas(system, canvas, draw, camera);
-        }
+        if (draw.Host.FindSystem<CanvasSystem>() is { } system) DrawCanvas(system, canvas, draw, draw.Camera);
     }
 
     void DrawCanvas(CanvasSystem system, Canvas canvas, DrawContext draw, Camera? camera)
@@ -45,6 +40,7 @@ public sealed class CanvasPass : ICameraPass, IOverlayPass
                 clipped = clip != null;
                 if (clip is { } world) draw.PushClip(ToScreenPixels(world, camera));
             }
+            draw.Mask = item.Mask;
             switch (item.Graphic)
             {
                 case Image image: DrawImage(image, item, draw); break;
@@ -52,6 +48,7 @@ public sealed class CanvasPass : ICameraPass, IOverlayPass
                 case Label label: LabelDrawer.Draw(label, item, draw); break;
             }
         }
+        draw.Mask = null;
         if (clipped) draw.PopClip();
     }
 

@@ -40,6 +40,7 @@ public sealed class ConsentService
     {
         _main = host.GetSystem<MainThreadQueue>();
         _path = Path.Combine(host.DataDir, "consent.json");
+        StoredFile.RemoveLeftovers(_path, DateTime.UtcNow);
         Agreed = ReadKept();
         if (Agreed != null) Status = ConsentStatus.Obtained;
     }

@@ -34,6 +34,7 @@ public sealed class RemoteConfig
         _activePath = Path.Combine(host.DataDir, "remote-config-active.json");
         _network = host.GetSystem<Connectivity>();
         _now = () => host.Platform.Now();
+        StoredFile.RemoveLeftovers(_activePath, DateTime.UtcNow);
         _active = ReadValues(_activePath, active: true) ?? new();
     }
 

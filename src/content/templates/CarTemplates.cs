@@ -143,7 +143,6 @@ public static class CarTemplates
         paintable.Color = Color.Clear;   // only its shape counts: the coloured body shows under the paint
         var mask = paintable.GameObject.AddComponent<SpriteMask>();
         var raw = Element(paintable.GameObject, "Raw", size).GameObject.AddComponent<RawImage>(r => { r.RaycastTarget = false; r.Mask = mask; });
-        RectTransform.Of(raw.GameObject).Stretch();
         Picture(Element(holder, "Outline", size), CarArt.OutlineBody(number));
         var line = Element(holder, "Line", size).GameObject;
         var stickers = Element(holder, "Stickers", size).GameObject;

@@ -10,12 +10,11 @@ public class PaintWindowTests
 
     public PaintWindowTests(ITestOutputHelper output) { _output = output; }
 
-    [Theory]
+    [WindowTheory]
     [InlineData(1280, 720)]
     [InlineData(2400, 1080)]
     public void The_paint_shop_shows_the_car_over_its_stand(int width, int height)
     {
-        if (!WindowRun.HasDisplay(_output)) return;
         using var image = WindowRun.Screenshot("Car_Paint", 120, _output, $"{width}x{height}");
         Assert.Equal((width, height), (image.Width, image.Height));
         // The first everyday car is red: its body fills much of the middle of the screen, at any window shape.

@@ -17,6 +17,7 @@ internal sealed class HookList
     long[] _orders = new long[16];               // each slot's wake order, for finding an owner's slot
     int _count;
     int _gone;                                   // slots whose owners were torn down, closed up before a later pass
+    int _calling;                                // the slot whose call is running, for the guard
 
     /// <summary>Gives a component that has just woken the last slot (wake order only grows).</summary>
     public void Hold(Component c)
@@ -66,30 +67,33 @@ internal sealed class HookList
     public void Run<T>() where T : struct, IHookCall
     {
         if (_gone * 4 > _count) Compact();
-        var i = 0;
+        _calling = 0;
         while (true)
         {
             try
             {
-                RunFrom<T>(ref i);
+                RunFrom<T>(_calling);
                 return;
             }
             catch (Exception e)
             {
-                if (_owners[i] is { } who) Lifecycle.Report(who, T.Name, e);
-                i++;
+                if (_owners[_calling] is { } who) Lifecycle.Report(who, T.Name, e);
+                _calling++;
             }
         }
     }
 
-    // Kept out of the guarded method so the loop compiles as tight as a plain one.
+    // Kept apart from the guard, with the slot counter in a register and only written out for the guard, so the
+    // loop runs as fast as a plain one.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    void RunFrom<T>(ref int i) where T : struct, IHookCall
+    void RunFrom<T>(int from) where T : struct, IHookCall
     {
-        for (; i < _count; i++)
+        for (var i = from; i < _count; i++)
         {
             var c = _items[i];
-            if (c != null) T.Call(c);
+            if (c == null) continue;
+            _calling = i;
+            T.Call(c);
         }
     }
 

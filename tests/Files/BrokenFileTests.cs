@@ -130,7 +130,7 @@ public class BrokenFileTests
         {
             var files = new[] { "settings.json", "consent.json", "remote-config.json", "remote-config-active.json", "analytics.jsonl" };
             foreach (var file in files) File.WriteAllBytes(Path.Combine(data, file), Broken(file, form));
-            var (code, output) = WindowRun.RunApp("--headless", "--frames", "1500", "--data", data);
+            var (code, output) = WindowRun.RunApp("--headless", "--frames", "6000", "--data", data);   // frames to spare for the remote fetch on its pool thread
             Assert.True(code == 0, output[..Math.Min(2000, output.Length)]);
             var errors = File.ReadAllLines(Path.Combine(data, "vromble.log")).Where(l => l.StartsWith("[error]")).ToList();
             foreach (var file in files)

@@ -32,6 +32,10 @@ public static class Log
     public static string Quote(string? value, int max = 80) =>
         value == null ? "(none)" : value.Length <= max ? $"'{value}'" : $"'{value[..max]}…' ({value.Length} characters)";
 
+    /// <summary>Names for a log line: the first ten quoted (each cut to 40 characters), then how many more.</summary>
+    public static string Names(IReadOnlyList<string> names) =>
+        string.Join(", ", names.Take(10).Select(n => Quote(n, 40))) + (names.Count > 10 ? $" and {names.Count - 10} more" : "");
+
     static void Write(string level, string message)
     {
         if (!Enabled) return;

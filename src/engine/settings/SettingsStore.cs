@@ -101,7 +101,7 @@ public sealed class SettingsStore
 
         var notes = new List<string>();
         if (read.Duplicates.Count > 0)
-            notes.Add($"{Names(read.Duplicates)} given more than once, the last value stands");
+            notes.Add($"{Log.Names(read.Duplicates)} given more than once, the last value stands");
         var damaged = read.Status == JsonFileStatus.Corrupt || root == null || dropped.Count > 0;
         if (!damaged)
         {
@@ -111,7 +111,7 @@ public sealed class SettingsStore
 
         if (read.Status == JsonFileStatus.Corrupt) notes.Add(read.Fault!);
         else if (root == null) notes.Add("the top level is not an object");
-        if (dropped.Count > 0) notes.Add($"dropped {Names(dropped)}");
+        if (dropped.Count > 0) notes.Add($"dropped {Log.Names(dropped)}");
         var aside = StoredFile.SetAside(path, _now(), out var why);
         if (aside == null)
         {
@@ -123,8 +123,6 @@ public sealed class SettingsStore
         Log.Error($"settings file {path} is damaged ({string.Join("; ", notes)}); kept {_values.Count} entries, the original is set aside as {aside}");
         if (_values.Count > 0) Save();
     }
-
-    static string Names(IEnumerable<string> keys) => string.Join(", ", keys.Take(10).Select(k => Log.Quote(k, 40))) + (keys.Count() > 10 ? $" and {keys.Count() - 10} more" : "");
 
     /// <summary>One stored entry, or null when it is malformed.</summary>
     static Value? Entry(string key, JsonNode? node)

@@ -14,19 +14,20 @@ public static class GameContent
         CarTemplates.Register(host.Templates);
         DriverTemplates.Register(host.Templates);
         var scenes = host.Scenes;
-        scenes.Register(FirstScene, SplashScene.Build);
-        scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
-        scenes.Register(GarageScreenScene.Name, GarageScreenScene.Build);
-        scenes.Register(GarageCarouselScene.Name, GarageCarouselScene.Build);
-        scenes.Register(CharacterSelectionScene.Name, CharacterSelectionScene.Build);
-        scenes.Register(PaintPlaceholder.Name, PaintPlaceholder.Build);
-        scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build);
-        foreach (var track in TrackPlaceholder.Names) scenes.Register(track, TrackPlaceholder.Build(track));
-        foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game));
+        scenes.Register(FirstScene, SplashScene.Build, SplashScene.Needs);
+        scenes.Register(MainMenuScene.Name, MainMenuScene.Build, MainMenuScene.Needs);
+        scenes.Register(GarageScreenScene.Name, GarageScreenScene.Build, GarageScreenScene.Needs);
+        scenes.Register(GarageCarouselScene.Name, GarageCarouselScene.Build, GarageCarouselScene.Needs);
+        scenes.Register(CharacterSelectionScene.Name, CharacterSelectionScene.Build, CharacterSelectionScene.Needs);
+        scenes.Register(CarPaintScene.Name, CarPaintScene.Build, CarPaintScene.Needs);
+        scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build, ModeSelectionScene.Needs);
+        foreach (var track in TrackPlaceholder.Names) scenes.Register(track, TrackPlaceholder.Build(track), TrackPlaceholder.Needs(track));
+        foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game), MiniGamePlaceholder.Needs(game));
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
         scenes.Register(RenderCheckScene.Name, RenderCheckScene.Build);
         ServiceShowcase.Register(host);
+        Road.WarmAhead(scenes);
     }
 
     /// <summary>The sprite sets --gallery writes as contact sheets: a sheet name and every sprite on it.</summary>

@@ -16,6 +16,8 @@ public sealed class TestGame : IDisposable
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "vromble-test-" + Guid.NewGuid().ToString("N"));
         Host = new GameHost(new HostOptions { DataDir = DataDir, LogToConsole = false, RandomSeed = seed });
         Host.Platform.RecordOnly = true;
+        // Scenes prepare on the test's own thread, so a background load switches on the same frame every run.
+        Host.Scenes.PrepareInline = true;
     }
 
     /// <summary>Registers a scene made of whatever <paramref name="build"/> creates and starts in it.</summary>

@@ -42,10 +42,10 @@ public class RenderWindowTests
         return (on, off);
     }
 
-    [Fact]
+    [WindowFact]
     public void A_sprite_shows_in_front_of_a_camera_canvas_by_its_order_and_a_masked_stroke_paints_nothing_off_its_body()
     {
-        if (!WindowRun.HasDisplay(_output)) return;
+        WindowRun.RequireDisplay();
         var dir = Path.Combine(Path.GetTempPath(), "vromble-window-" + Guid.NewGuid().ToString("N"));
         try
         {

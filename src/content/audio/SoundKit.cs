@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vromble.Engine;
 
 namespace Vromble.Game;
@@ -15,7 +16,7 @@ public static class SoundKit
     public const int CoinPitches = 8;
 
     static readonly Dictionary<string, Func<Pcm>> Catalogue = Build();
-    static readonly Dictionary<string, AudioClip> Made = new();
+    static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Made = new();
 
     static Dictionary<string, Func<Pcm>> Build()
     {
@@ -68,18 +69,16 @@ public static class SoundKit
     /// <summary>The clip of that name, made on first use; a short silence (and one error in the log) for a name the kit does not know.</summary>
     public static AudioClip Get(string name)
     {
-        lock (Made)
-        {
-            if (Made.TryGetValue(name, out var clip)) return clip;
-            if (Catalogue.ContainsKey(name)) clip = Make(name);
-            else
-            {
-                Log.Error($"sound kit has no sound '{name}'");
-                clip = AudioClip.Silence(name);
-            }
-            Made[name] = clip;
-            return clip;
-        }
+        // Made once by the first thread to ask; the scenes' preparations ask from worker threads.
+        if (!Made.TryGetValue(name, out var entry))
+            entry = Made.GetOrAdd(name, new Lazy<AudioClip>(() => Catalogue.ContainsKey(name) ? Make(name) : Unknown(name)));
+        return entry.Value;
+    }
+
+    static AudioClip Unknown(string name)
+    {
+        Log.Error($"sound kit has no sound '{name}'");
+        return AudioClip.Silence(name);
     }
 
     /// <summary>A fresh clip, bypassing the run's cache.</summary>

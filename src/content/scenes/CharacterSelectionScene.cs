@@ -16,6 +16,13 @@ public static class CharacterSelectionScene
     const int PerRow = 5;
     const float Step = 272f;
 
+    /// <summary>What the screen shows, made ahead on worker threads: each driver's portrait and name is a piece.</summary>
+    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(
+    [
+        () => BackdropArt.MenuSky(), () => TextArt.Label("Who drives?", 120, Palette.Pink), () => ButtonArt.Round(Icon.Back, Palette.Blue),
+        .. Enumerable.Range(0, DriverArt.Count).Select(i => (Action)(() => { DriverArt.Portrait(i); TextArt.Label(DriverArt.NameOf(i), 60); })),
+    ]);
+
     public static void Build()
     {
         var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());

@@ -12,6 +12,13 @@ public static class ComingSoon
 {
     public static readonly Vector2 ButtonSize = new(460, 160);
 
+    /// <summary>What <see cref="Screen"/> and its buttons show, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs(string title, Color titleColor, params (string Word, Icon Icon, Color Color)[] buttons) =>
+    [
+        () => TextArt.Label(title, 130, titleColor), () => PanelArt.Card(760, 100, Palette.White),
+        .. buttons.Select(b => (Action)(() => ButtonArt.Pill(b.Word, b.Color, 460, 160, b.Icon))),
+    ];
+
     /// <summary>A screen canvas with the title, the scene's name and a blocker over <paramref name="backdrop"/> (none: the world shows).</summary>
     public static (Canvas Canvas, GameObject Blocker) Screen(string title, string scene, Color titleColor, Sprite? backdrop)
     {

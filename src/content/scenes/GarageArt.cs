@@ -31,6 +31,10 @@ public static class GarageArt
             return new Sprite(thumb.Texture, thumb.Rect, thumb.Pivot) { Name = number.ToString() };
         });
 
+    /// <summary>Every car of the garages framed for them, one piece a car, for a scene's preparation.</summary>
+    public static IEnumerable<Action> CarNeeds() =>
+        Enumerable.Range(1, CarArt.Count).Select(n => (Action)(() => Car(n))).ToArray();
+
     /// <summary>A garage tab's base: bright when it is the garage showing, soft white when not.</summary>
     public static Sprite Tab(bool selected) =>
         ArtCache.Get(("garage-tab", selected), () =>

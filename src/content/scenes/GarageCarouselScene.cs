@@ -20,6 +20,23 @@ public static class GarageCarouselScene
     static readonly Vector2 Door = new(920, 440);
     static readonly Vector2 Slot = new(280, 200);
 
+    /// <summary>What the carousel shows, made ahead on worker threads: each garage's door and driver, each car, are pieces.</summary>
+    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(GarageArt.CarNeeds()).Concat(
+    [
+        () => BackdropArt.Garage(), () => PropArt.Get(Prop.Hand, 160),
+        .. Enumerable.Range(0, 6).Select(g => (Action)(() =>
+        {
+            var (_, title, color, _) = GarageArt.Garages[g];
+            PanelArt.Panel(1000, 520, color);
+            BackdropArt.Shutter(920, 440, color);
+            PanelArt.Banner(title, 620, 150, color);
+            DriverArt.Seated(g, (CarFamily)g);
+        })),
+        () => ButtonArt.Round(Icon.Next, Palette.Orange), () => ButtonArt.Round(Icon.Back, Palette.Orange), () => ButtonArt.Round(Icon.Home, Palette.Blue),
+        () => PanelArt.Banner("Here we go!", 720, 180, Palette.Green),
+        () => ButtonArt.Round(Icon.Back, Palette.Purple, 128), () => ButtonArt.Round(Icon.Next, Palette.Purple, 128),
+    ]);
+
     public static void Build()
     {
         var canvas = SceneKit.Screen("Garage", BackdropArt.Garage());

@@ -19,6 +19,24 @@ public static class GarageScreenScene
     static readonly Vector2 Card = new(210, 150);
     static readonly Vector2 Big = new(620, 388);
 
+    /// <summary>What the garage shows, made ahead on worker threads: each garage's scenery and panels, each car, are pieces.</summary>
+    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(GarageArt.CarNeeds()).Concat(RatingPanelView.Needs()).Concat(
+    [
+        () => ButtonArt.Round(Icon.Home, Palette.Blue), () => PropArt.Get(Prop.Sparkle, 256), () => ButtonArt.Round(Icon.Play, Palette.Green, 240),
+        .. Enumerable.Range(0, 6).Select(g => (Action)(() =>
+        {
+            var (_, title, color, theme) = GarageArt.Garages[g];
+            TrackArt.Backdrop(theme);
+            Frame(g);
+            PanelArt.Banner(title, 620, 150, color);
+        })),
+        () => { GarageArt.Tab(false); GarageArt.Tab(true); GarageArt.Ring(); },
+        () => PanelArt.Card(210, 150, Palette.White), () => PropArt.Get(Prop.Hand, 160),
+        () => PanelArt.Banner("Here we go!", 720, 180, Palette.Green),
+        () => BackdropArt.MenuSky(), () => TextArt.Label("Get ready!", 140, Palette.Orange), () => CarArt.Wheel(1, 0),
+        () => SoundKit.Get("pop"),
+    ]);
+
     public static void Build()
     {
         var canvas = SceneKit.Screen();

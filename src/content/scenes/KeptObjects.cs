@@ -12,6 +12,9 @@ public static class KeptObjects
     /// <summary>The free memory (MB) a scene change needs.</summary>
     public const int DeviceMemNeeded = 300;
 
+    /// <summary>The art the kept objects show, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs() => ServiceObjects.Needs();
+
     public static void Ensure()
     {
         ServiceObjects.CreateOnce();

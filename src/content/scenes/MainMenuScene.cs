@@ -15,6 +15,17 @@ public static class MainMenuScene
     static readonly Vector2 SwitchSize = new(210, 110);
     static readonly Vector2 KnobSize = new(104, 104);
 
+    /// <summary>What the menu shows, made ahead on worker threads.</summary>
+    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(AboutPanelView.Needs()).Concat(ParentalGateView.Needs()).Concat(CrossPromotionView.Needs()).Concat(
+    [
+        () => BackdropArt.MenuSky(), () => PropArt.Get(Prop.Cloud, 256), () => TextArt.Label("Vromble", 220, Palette.Yellow),
+        () => CarArt.Picture(1), () => CarArt.Picture(51), () => ButtonArt.Round(Icon.Play, Palette.Green, 320),
+        () => ButtonArt.Pill("", Palette.Blue, 210, 110),
+        () => ButtonArt.Round(Icon.MusicOn, Palette.Green, 128), () => ButtonArt.Round(Icon.MusicOff, Palette.Grey, 128),
+        () => ButtonArt.Round(Icon.SoundOn, Palette.Green, 128), () => ButtonArt.Round(Icon.SoundOff, Palette.Grey, 128),
+        () => ButtonArt.Round(Icon.Lock, Palette.Purple, 128),
+    ]);
+
     public static void Build()
     {
         var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());

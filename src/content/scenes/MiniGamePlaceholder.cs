@@ -19,6 +19,15 @@ public static class MiniGamePlaceholder
         ["PunctureFilling"] = ("Tyre Pump", Prop.Star, Palette.Yellow),
     };
 
+    /// <summary>What a mini-game screen shows, made ahead on worker threads.</summary>
+    public static Func<IEnumerable<Action>> Needs(string name) => () =>
+    {
+        var (title, picture, color) = Looks[name];
+        return SceneKit.ScreenNeeds()
+            .Concat(ComingSoon.Needs(title, color, ("Done!", Icon.Check, Palette.Green), ("Back", Icon.Back, Palette.Blue)))
+            .Concat([() => BackdropArt.MenuSky(), () => PropArt.Get(picture, 320), () => TextArt.Label("Back to the road!", 120, Palette.Orange)]);
+    };
+
     public static Action Build(string name) => () =>
     {
         KeptObjects.Ensure();
@@ -46,8 +55,7 @@ public static class MiniGamePlaceholder
     /// <summary>The mini-game's back button: straight back to the track it came from.</summary>
     static void BackToTrack()
     {
-        var scenes = GameHost.Current!.Scenes;
-        if (scenes.Exists(LoadingNew.cameFrom)) scenes.Load(LoadingNew.cameFrom);
+        if (Scenes.Exists(LoadingNew.cameFrom)) Scenes.Load(LoadingNew.cameFrom);
         else Log.Error($"no track to go back to (return scene '{LoadingNew.cameFrom}')");
     }
 }

@@ -25,6 +25,14 @@ public static class ModeSelectionScene
         ("SuperHeroTrack", "Hero City", TrackTheme.SuperHero, new Vector2(-450, -260)),
     ];
 
+    /// <summary>What the screen shows, made ahead on worker threads: each badge (with its track's scenery) is a piece.</summary>
+    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(
+    [
+        () => BackdropArt.MenuSky(), () => TextArt.Label("Pick a road!", 120, Palette.Orange), () => PropArt.Get(Prop.Flag, 160),
+        () => ButtonArt.Round(Art.Icon.Back, Palette.Blue),
+        .. Tracks.Select(t => (Action)(() => { TrackBadges.Badge(t.Theme); TextArt.Label(t.Title, 64); })),
+    ]);
+
     public static void Build()
     {
         var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());

@@ -34,6 +34,9 @@ public static class SceneKit
         return canvas;
     }
 
+    /// <summary>What <see cref="Screen"/> makes before the screen's own parts: the kept objects' art and the sounds.</summary>
+    public static IEnumerable<Action> ScreenNeeds() => KeptObjects.Needs().Concat(SceneSound.Needs());
+
     /// <summary>The main camera, clearing to <paramref name="background"/>.</summary>
     public static Camera MainCamera(Color background)
     {

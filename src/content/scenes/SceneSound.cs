@@ -32,6 +32,10 @@ public static class SceneSound
         [2] = "scribble", [3] = "scribble", [4] = "scribble", [12] = "engine", [57] = "rumble", [58] = "scrub", [59] = "bubbles",
     };
 
+    /// <summary>Every clip the manager and the music use, one piece each, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs() =>
+        Shots.Concat(LoopClips.Values).Append("music").Distinct().Select(name => (Action)(() => SoundKit.Get(name))).ToArray();
+
     /// <summary>Builds the scene's manager on an object of its own.</summary>
     public static SoundManager Build()
     {

@@ -13,6 +13,14 @@ public static class SplashScene
 {
     static readonly Vector2 SkipSize = new(150, 150);
 
+    /// <summary>What the splash shows and plays, made ahead on worker threads while the window opens.</summary>
+    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(
+    [
+        () => BackdropArt.MenuSky(), () => ButtonArt.Round(Icon.Next, Palette.Orange),
+        () => PanelArt.Panel(1240, 880, Palette.Blue), () => TextArt.Label("Hello, grown-ups!", 110, Palette.Yellow),
+        () => ButtonArt.Pill("Let's play!", Palette.Green, 600, 170, Icon.Check), () => ButtonArt.Pill("Privacy policy", Palette.Sky, 440, 110, Icon.Privacy),
+    ]);
+
     public static void Build()
     {
         KeptObjects.Ensure();

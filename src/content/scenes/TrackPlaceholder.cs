@@ -21,6 +21,15 @@ public static class TrackPlaceholder
         ["SpaceTrack"] = ("Space Ride", TrackTheme.Space), ["SuperHeroTrack"] = ("Hero City", TrackTheme.SuperHero),
     };
 
+    /// <summary>What a track shows, made ahead on worker threads: its sky and ground, the service building, the buttons.</summary>
+    public static Func<IEnumerable<Action>> Needs(string name) => () =>
+    {
+        var (title, theme) = Looks[name];
+        return SceneKit.ScreenNeeds()
+            .Concat(ComingSoon.Needs(title, Palette.Yellow, ("Paint", Icon.Spray, Palette.Pink), ("Finish!", Icon.Trophy, Palette.Green)))
+            .Concat([() => TrackArt.Backdrop(theme), () => TrackArt.Ground(theme), () => Garage(), () => PropArt.Get(Prop.Hand, 160), () => ButtonArt.Round(Icon.Home, Palette.Blue)]);
+    };
+
     public static Action Build(string name) => () =>
     {
         KeptObjects.Ensure();
@@ -60,7 +69,7 @@ public static class TrackPlaceholder
         }
         Settings.SetInt("Completed", 1);
         Settings.SetInt("returnFromGameplayHome", 1);
-        TrackLink.ReadyForAd = true;
+        CarController.ReadyForAd = true;
         InitializeFirebase_Zq._Instance?.LogFirebaseEvent("Tra_" + track + "_End");
         Star_Controller.CompleteCount++;
         router.ModeToCarSelection();

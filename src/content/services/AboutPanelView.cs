@@ -12,6 +12,19 @@ public static class AboutPanelView
 {
     public const int Order = 850;
 
+    /// <summary>The panel's pictures, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs() =>
+    [
+        () => ButtonArt.Pill("More apps", Palette.Teal, 360, 120), () => ButtonArt.Round(Icon.Back, Palette.Sky, 130),
+        () => PanelArt.Panel(1320, 860, Palette.Green), () => TextArt.Label("About Vromble", 92, Palette.Yellow),
+        () => ButtonArt.Pill("Rate us", Palette.Yellow, 360, 130, Icon.Star), () => ButtonArt.Pill("Our games", Palette.Sky, 360, 130, Icon.Heart),
+        () => ButtonArt.Pill("Privacy", Palette.Purple, 360, 130, Icon.Privacy), () => ButtonArt.Round(Icon.Close, Palette.Red, 140),
+        () => PanelArt.Card(1100, 130, Palette.Orange),
+        () => PanelArt.Panel(1320, 860, Palette.Blue), () => TextArt.Label("More from the maker", 84, Palette.Yellow),
+        () => PanelArt.Card(340, 420, Palette.Sky),
+        () => CarArt.Thumbnail(12), () => CarArt.Thumbnail(29), () => CarArt.Thumbnail(46),
+    ];
+
     /// <summary>The about panel's object (hidden); put the parental gate in front of it.</summary>
     public static GameObject Build()
     {

@@ -9,6 +9,13 @@ public static class CrossPromotionView
 {
     public const int Order = 820;
 
+    /// <summary>The card's pictures, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs() =>
+    [
+        () => PanelArt.Panel(1000, 640, Palette.Orange), () => TextArt.Label("Bubble time!", 88, Palette.Yellow),
+        () => CarArt.Picture(1), () => ButtonArt.Round(Icon.Close, Palette.Red, 130),
+    ];
+
     public static ShowCrossPromotion_Zq Build()
     {
         var canvas = ViewParts.Canvas("CrossPromotion", Order);

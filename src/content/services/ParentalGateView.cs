@@ -12,6 +12,17 @@ public static class ParentalGateView
 {
     public const int Order = 900;
 
+    /// <summary>The gate's pictures, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs() =>
+    [
+        () => PanelArt.Panel(1300, 860, Palette.Teal), () => TextArt.Label("For grown-ups", 92, Palette.Yellow),
+        () => TextArt.Label("+", 130, Palette.Purple), () => TextArt.Label("=", 130, Palette.Purple), () => PanelArt.Card(200, 200, Palette.Sky),
+        () => { for (var n = 1; n <= 6; n++) TextArt.Number(n, 140, Palette.Orange); },
+        () => { for (var n = 1; n <= 10; n++) TextArt.Number(n, 140, Palette.Green); },
+        () => { for (var n = 1; n <= 10; n++) ButtonArt.Pill(n.ToString(), Palette.Crayons[(n - 1) % Palette.Crayons.Count], 112, 112); },
+        () => ButtonArt.Round(Icon.Close, Palette.Red, 140),
+    ];
+
     /// <summary>The gate; show its object to ask. <paramref name="guarded"/> is what a right answer opens.</summary>
     public static AdditionParentalPanel Build(GameObject? guarded, Transform? parent = null)
     {

@@ -12,6 +12,15 @@ public static class RatingPanelView
 {
     public const int Order = 800;
 
+    /// <summary>The panel's pictures and sounds, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs() =>
+    [
+        () => PanelArt.Panel(1200, 840, Palette.Pink), () => TextArt.Label("Do you like Vromble?", 74, Palette.Yellow),
+        () => PropArt.Get(Prop.Star, 160), () => ButtonArt.Round(Icon.Close, Palette.Red, 140),
+        () => DriverArt.Portrait(4, 1024), () => PropArt.Get(Prop.Heart, 300),
+        () => SoundKit.Get("pop"), () => SoundKit.Get("yay"),
+    ];
+
     public static RateUsHandler Build()
     {
         var canvas = ViewParts.Canvas("Rating", Order);

@@ -12,6 +12,9 @@ public static class ServiceObjects
     /// <summary>Seconds between interstitials when the remote frequency picks none.</summary>
     public const float DefaultInterval = 40f;
 
+    /// <summary>The art the service objects show, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs() => ServiceOverlayView.Needs();
+
     /// <summary>Makes the objects unless this run has them already (a return to the first scene).</summary>
     public static void CreateOnce()
     {

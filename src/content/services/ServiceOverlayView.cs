@@ -12,6 +12,18 @@ public static class ServiceOverlayView
 {
     public const int Order = 1000;
 
+    /// <summary>The overlay's pictures, for a scene's preparation.</summary>
+    public static IEnumerable<Action> Needs() =>
+    [
+        () => PanelArt.Card(1920, 120, Palette.Sky, radius: 28), () => CarArt.Thumbnail(3),
+        () => PanelArt.Panel(1240, 800, Palette.Purple), () => TextArt.Label("Break time!", 104, Palette.Yellow), () => CarArt.Picture(27),
+        () => ButtonArt.Round(Icon.Close, Palette.Red, 150),
+        () => PanelArt.Panel(1320, 820, Palette.Blue), () => TextArt.Label("For grown-ups", 96, Palette.Yellow),
+        () => ButtonArt.Pill("Yes, OK", Palette.Green, 480, 150), () => ButtonArt.Pill("No, thanks", Palette.Orange, 480, 150),
+        () => ButtonArt.Round(Icon.Close, Palette.Red, 140),
+        () => PanelArt.Card(900, 170, Palette.Yellow), () => PropArt.Get(Prop.Star, 110),
+    ];
+
     public static ServiceOverlay Build()
     {
         var canvas = ViewParts.Canvas("ServiceOverlay", Order);

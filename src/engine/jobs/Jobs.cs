@@ -17,6 +17,16 @@ public static class Jobs
     public static JobHandle Schedule(int count, Action<int> body) =>
         new(Task.Run(() => Parallel.For(0, count, body)));
 
+    /// <summary>
+    /// Like <see cref="Schedule(int, Action{int})"/>, but on one worker fewer than there are processors, so the frame
+    /// loop keeps a processor of its own while the work runs (background loading).
+    /// </summary>
+    public static JobHandle ScheduleBeside(int count, Action<int> body)
+    {
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        return new(Task.Run(() => Parallel.For(0, count, options, body)));
+    }
+
     /// <summary>Runs one body on a pool thread.</summary>
     public static JobHandle Schedule(Action body) => new(Task.Run(body));
 }

@@ -72,4 +72,53 @@ public class HeadlessDrawingTests
         panel.Enabled = false;
         Assert.Equal(new Color32(0, 0, 255, 128), target.ReadPixels().GetPixel32(90, 10));
     }
+
+    [Fact]
+    public void A_screen_capture_without_a_window_shows_the_cameras_then_the_overlay_canvases_with_their_masks()
+    {
+        using var game = new TestGame();
+        game.Host.Platform.ScreenWidth = 200;
+        game.Host.Platform.ScreenHeight = 100;
+        game.StartWith(() =>
+        {
+            // The camera's left half only: 10 world units high over 100 pixels.
+            var cam = RenderTestScene.Camera();
+            cam.Viewport = new Rect(0, 0, 0.5f, 1);
+            cam.ClearFlags = CameraClear.Color;
+            cam.BackgroundColor = new Color32(0, 0, 255);
+            RenderTestScene.SpriteAt("red", Vector3.Zero, sprite: Solid(20, 20, new Color32(255, 0, 0), ppu: 10));
+
+            // An overlay canvas: a body on the right and a wider picture masked by it.
+            var canvas = new GameObject("Overlay").AddComponent<Canvas>();
+            var body = Element(canvas, "Body", new Vector2(50, 0), new Vector2(40, 40));
+            body.AddComponent<Image>(i => i.Color = new Color32(255, 255, 0));
+            body.AddComponent<SpriteMask>(m => m.Sprite = Solid(4, 4, new Color32(0, 0, 0)));
+            Element(canvas, "Paint", new Vector2(50, 0), new Vector2(80, 10)).AddComponent<Image>(i =>
+            {
+                i.Color = new Color32(255, 0, 255);
+                i.Mask = body.GetComponent<SpriteMask>();
+            });
+        });
+        Texture? shot = null;
+        ScreenCapture.Request(t => shot = t);
+        game.Step();
+
+        Assert.NotNull(shot);
+        Assert.Equal((200, 100), (shot!.Width, shot.Height));
+        Assert.Equal(new Color32(0, 0, 255), shot.GetPixel32(5, 5));        // the camera's clear colour
+        Assert.Equal(new Color32(255, 0, 0), shot.GetPixel32(50, 50));      // the sprite at its centre
+        Assert.Equal(new Color32(0, 0, 0), shot.GetPixel32(105, 50));       // outside the camera's area, nothing drawn
+        Assert.Equal(new Color32(255, 0, 255), shot.GetPixel32(150, 50));   // the picture on the body
+        Assert.Equal(new Color32(255, 255, 0), shot.GetPixel32(150, 62));   // the body above the picture
+        Assert.Equal(new Color32(0, 0, 0), shot.GetPixel32(175, 50));       // the picture past the body is masked away
+    }
+
+    static GameObject Element(Canvas canvas, string name, Vector2 at, Vector2 size)
+    {
+        var go = new GameObject(name, canvas.Transform);
+        var rt = RectTransform.Of(go);
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = at;
+        return go;
+    }
 }

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Vromble.Engine;
 
 /// <summary>
-/// Draws what the cameras painting a render texture see into CPU pixels, so the texture reads back without a window
-/// (tests of painting and masks). The same drawing list as the window, plainly done: sprites, quads, lines, particles
+/// Draws what the cameras see into CPU pixels, so render textures read back and screen captures show something
+/// without a window (tests of painting and masks). The same drawing lists as the window, plainly done: sprites, quads, lines, particles
 /// as squares, and canvas images (panels square-cornered) and raw images; labels are left out. Textures are sampled
 /// at the nearest pixel; blending, rectangle clips and sprite masks are the window's. Drawn only when read.
 /// </summary>
@@ -22,7 +22,7 @@ internal sealed class HeadlessDrawer
     // The picture being drawn: premultiplied colour, bottom row first, and the camera drawing into it.
     float[] _px = Array.Empty<float>();
     int _w, _h;
-    Camera _camera = null!;
+    Camera? _camera;   // null while drawing overlay canvases, whose world is the screen
     (int X0, int Y0, int X1, int Y1) _area;
     Rect? _clip;
     Sampler _mask;
@@ -36,18 +36,41 @@ internal sealed class HeadlessDrawer
         _world = world;
     }
 
+    /// <summary>What the cameras painting a render texture see now.</summary>
     public Texture Draw(RenderTexture target)
     {
         if (_nesting >= MaxNesting) return Clear(target);
+        return Picture(target.Width, target.Height, target.Name, Color.Clear, () =>
+        {
+            foreach (var camera in _world.CamerasInDrawOrder())
+                if (camera.TargetTexture == target) DrawCamera(camera);
+        });
+    }
+
+    /// <summary>The screen as the window shows it: black, every window camera in its area, then the overlay canvases.</summary>
+    public Texture DrawScreen(int width, int height) => Picture(width, height, "screen", Color.Black, () =>
+    {
+        foreach (var camera in _world.CamerasInDrawOrder())
+            if (camera.TargetTexture == null) DrawCamera(camera);
+        if (_host.FindSystem<CanvasSystem>() is not { } system) return;
+        _camera = null;
+        _area = (0, 0, _w, _h);
+        foreach (var canvas in system.CanvasesInDrawOrder())
+            if (canvas.EffectiveMode == CanvasMode.ScreenOverlay) Guard(canvas, () => DrawCanvas(canvas));
+    });
+
+    Texture Picture(int width, int height, string name, Color ground, Action draw)
+    {
         _nesting++;
         var saved = (_px, _w, _h, _camera, _area, _clip, _mask);
         try
         {
-            _px = new float[target.Width * target.Height * 4];
-            (_w, _h) = (target.Width, target.Height);
-            foreach (var camera in _world.CamerasInDrawOrder())
-                if (camera.TargetTexture == target) DrawCamera(camera);
-            var picture = new Texture(_w, _h) { Name = target.Name };
+            _px = new float[width * height * 4];
+            (_w, _h) = (width, height);
+            if (ground.A > 0)
+                for (var i = 0; i < _px.Length; i += 4) (_px[i], _px[i + 1], _px[i + 2], _px[i + 3]) = (ground.R, ground.G, ground.B, ground.A);
+            draw();
+            var picture = new Texture(_w, _h) { Name = name };
             var bytes = picture.Pixels;
             for (var i = 0; i < _px.Length; i += 4)
             {
@@ -64,6 +87,17 @@ internal sealed class HeadlessDrawer
             (_px, _w, _h, _camera, _area, _clip, _mask) = saved;
             _nesting--;
         }
+    }
+
+    void Guard(Component item, Action draw)
+    {
+        try
+        {
+            _clip = null;
+            _mask = default;
+            draw();
+        }
+        catch (Exception e) { Log.Error($"headless drawing of '{item.Name}': {e.Message}"); }
     }
 
     static Texture Clear(RenderTexture target)
@@ -92,11 +126,9 @@ internal sealed class HeadlessDrawer
                     (_px[i], _px[i + 1], _px[i + 2], _px[i + 3]) = (c.R * c.A, c.G * c.A, c.B * c.A, c.A);
                 }
         _world.CollectDrawList(camera, _list);
-        foreach (var item in _list)
-        {
-            try
+        foreach (var item in _list.ToArray())
+            Guard(item, () =>
             {
-                _clip = null;
                 _mask = SamplerOf((item as Renderer)?.Mask);
                 switch (item)
                 {
@@ -106,9 +138,7 @@ internal sealed class HeadlessDrawer
                     case ParticleEmitter p: DrawParticles(p); break;
                     case Canvas canvas: DrawCanvas(canvas); break;
                 }
-            }
-            catch (Exception e) { Log.Error($"headless drawing of '{item.Name}': {e.Message}"); }
-        }
+            });
     }
 
     static Sampler SamplerOf(SpriteMask? mask)
@@ -260,7 +290,7 @@ internal sealed class HeadlessDrawer
 
     bool MaskCovers(Vector2 pixel)
     {
-        var world = _camera.ScreenToWorld(new Vector3(pixel, 0));
+        var world = _camera?.ScreenToWorld(new Vector3(pixel, 0)) ?? new Vector3(pixel, 0);
         var p = new Vector3(world.X, world.Y, 1);
         return SpriteMask.Opaque(_mask.Sprite!, Vector3.Dot(_mask.U, p), Vector3.Dot(_mask.V, p), _mask.Cutoff);
     }
@@ -284,6 +314,7 @@ internal sealed class HeadlessDrawer
 
     Vector2 Screen(Vector3 world)
     {
+        if (_camera == null) return new Vector2(world.X, world.Y);
         var s = _camera.WorldToScreen(world);
         return new Vector2(s.X, s.Y);
     }

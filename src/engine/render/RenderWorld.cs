@@ -17,6 +17,7 @@ public sealed class RenderWorld : IFrameSystem
     readonly List<Action<Texture>> _captures = new();
     long _sequence;
     HeadlessDrawer? _headless;
+    HeadlessDrawer Headless => _headless ??= new HeadlessDrawer(_host, this);
     int _seed = 1;
 
     public RenderWorld(GameHost host)
@@ -151,7 +152,7 @@ public sealed class RenderWorld : IFrameSystem
     internal Texture ReadBack(RenderTexture texture)
     {
         Texture? picture = null;
-        try { picture = _host.Backend is IPictureSource source ? source.Read(texture) : (_headless ??= new HeadlessDrawer(_host, this)).Draw(texture); }
+        try { picture = _host.Backend is IPictureSource source ? source.Read(texture) : Headless.Draw(texture); }
         catch (Exception e) { Log.Error($"could not read back render texture '{texture.Name}': {e.Message}"); }
         if (picture == null || picture.Width != texture.Width || picture.Height != texture.Height)
         {
@@ -183,10 +184,16 @@ public sealed class RenderWorld : IFrameSystem
     {
         if (_host.Backend == null && CaptureRequested)
         {
-            var blank = new Texture(Math.Max(1, _host.Platform.ScreenWidth), Math.Max(1, _host.Platform.ScreenHeight)) { Name = "screen" };
-            blank.SetPixels32(Enumerable.Repeat(new Color32(0, 0, 0), blank.Width * blank.Height).ToArray());
-            blank.Apply();
-            FulfilCaptures(blank);
+            Texture picture;
+            try { picture = Headless.DrawScreen(Math.Max(1, _host.Platform.ScreenWidth), Math.Max(1, _host.Platform.ScreenHeight)); }
+            catch (Exception e)
+            {
+                Log.Error($"screen capture: {e.Message}");
+                picture = new Texture(Math.Max(1, _host.Platform.ScreenWidth), Math.Max(1, _host.Platform.ScreenHeight)) { Name = "screen" };
+                picture.SetPixels32(Enumerable.Repeat(new Color32(0, 0, 0), picture.Width * picture.Height).ToArray());
+                picture.Apply();
+            }
+            FulfilCaptures(picture);
         }
         foreach (var e in _emitters.ToArray())
             if (e.IsActiveAndEnabled) _host.Life.Call(e, x => ((ParticleEmitter)x).Simulate(delta), "Simulate");

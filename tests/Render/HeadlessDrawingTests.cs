@@ -71,6 +71,16 @@ public class HeadlessDrawingTests
 
         panel.Enabled = false;
         Assert.Equal(new Color32(0, 0, 255, 128), target.ReadPixels().GetPixel32(90, 10));
+
+        // A second camera films a quad that shows the first one's texture: the picture drawn through both.
+        var viewer = RenderTestScene.Camera("Viewer", size: 5, tag: "Untagged", position: new Vector3(50, 0, -10));
+        viewer.TargetTexture = new RenderTexture(20, 20);
+        var screen = new GameObject("Screen");
+        screen.Transform.Position = new Vector3(50, 0, 0);
+        screen.AddComponent<QuadRenderer>(q => { q.Size = new Vector2(10, 10); q.Material = new Material(Shader.Default) { MainTexture = target }; });
+        var seen = viewer.TargetTexture.ReadPixels();
+        Assert.Equal(new Color32(255, 255, 255), seen.GetPixel32(2, 2));
+        Assert.Equal(new Color32(255, 0, 0), seen.GetPixel32(6, 10));
     }
 
     [Fact]

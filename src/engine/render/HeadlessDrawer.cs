@@ -4,9 +4,10 @@ namespace Vromble.Engine;
 
 /// <summary>
 /// Draws what the cameras see into CPU pixels, so render textures read back and screen captures show something
-/// without a window (tests of painting and masks). The same drawing lists as the window, plainly done: sprites, quads, lines, particles
-/// as squares, and canvas images (panels square-cornered) and raw images; labels are left out. Textures are sampled
-/// at the nearest pixel; blending, rectangle clips and sprite masks are the window's. Drawn only when read.
+/// without a window (tests of painting and masks). The same drawing lists as the window, plainly done: sprites,
+/// quads, lines, particles as squares, and canvas images (panels square-cornered) and raw images; labels are left
+/// out, and any other kind is reported once. Textures are sampled at the nearest pixel; blending, rectangle clips and
+/// sprite masks are the window's. Drawn only when read.
 /// </summary>
 internal sealed class HeadlessDrawer
 {
@@ -17,6 +18,7 @@ internal sealed class HeadlessDrawer
     readonly List<Component> _list = new();
     readonly List<MeshVertex> _mesh = new();
     readonly Vector3[] _corners = new Vector3[4];
+    readonly HashSet<Type> _unknown = new();
     int _nesting;
 
     // The picture being drawn: premultiplied colour, bottom row first, and the camera drawing into it.
@@ -111,7 +113,8 @@ internal sealed class HeadlessDrawer
     {
         _camera = camera;
         var r = camera.PixelRect;
-        _area = ((int)MathF.Round(r.XMin), (int)MathF.Round(r.YMin), (int)MathF.Round(r.XMax), (int)MathF.Round(r.YMax));
+        _area = (Math.Clamp((int)MathF.Round(r.XMin), 0, _w), Math.Clamp((int)MathF.Round(r.YMin), 0, _h),
+            Math.Clamp((int)MathF.Round(r.XMax), 0, _w), Math.Clamp((int)MathF.Round(r.YMax), 0, _h));
         Color? fill = camera.ClearFlags switch
         {
             CameraClear.Color => camera.BackgroundColor,
@@ -137,6 +140,9 @@ internal sealed class HeadlessDrawer
                     case LineRenderer l: DrawLine(l); break;
                     case ParticleEmitter p: DrawParticles(p); break;
                     case Canvas canvas: DrawCanvas(canvas); break;
+                    default:
+                        if (_unknown.Add(item.GetType())) Log.Error($"nothing draws a {item.GetType().Name} without a window: '{item.Name}' and others of its kind are left out");
+                        break;
                 }
             });
     }
@@ -166,9 +172,9 @@ internal sealed class HeadlessDrawer
 
     void DrawLine(LineRenderer l)
     {
-        l.BuildMesh(_mesh);
         var m = l.SharedMaterial;
-        var texture = Resolve(m.MainTexture);
+        var texture = Resolve(m.MainTexture);   // first: drawing a render texture uses the shared buffers
+        l.BuildMesh(_mesh);
         for (var i = 0; i + 2 < _mesh.Count; i += 3)
         {
             MeshVertex a = _mesh[i], b = _mesh[i + 1], c = _mesh[i + 2];
@@ -239,13 +245,14 @@ internal sealed class HeadlessDrawer
         _ => null,
     };
 
+    /// <summary>The quad whose corners are in <see cref="_corners"/> (bottom left, bottom right, top right, top left).</summary>
     void Quad(ITexture? texture, Rect uv, Color color, BlendKind blend)
     {
-        var t = Resolve(texture);
         var bl = new MeshVertex(_corners[0], new Vector2(uv.XMin, uv.YMin), color);
         var br = new MeshVertex(_corners[1], new Vector2(uv.XMax, uv.YMin), color);
         var tr = new MeshVertex(_corners[2], new Vector2(uv.XMax, uv.YMax), color);
         var tl = new MeshVertex(_corners[3], new Vector2(uv.XMin, uv.YMax), color);
+        var t = Resolve(texture);   // after reading the corners: drawing a render texture uses the shared buffers
         Triangle(t, bl, br, tr, blend);
         Triangle(t, bl, tr, tl, blend);
     }

@@ -88,7 +88,8 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
         return new Vector2(world.X, world.Y);
     }
 
-    internal IReadOnlyList<Body> Bodies => _bodies;
+    /// <summary>The bodies in the world, in the order they joined it.</summary>
+    public IReadOnlyList<Body> Bodies => _bodies;
     internal IReadOnlyList<Collider> Colliders => _colliders;
     internal Points3D Points3D => _points3D;
 

@@ -12,7 +12,7 @@ public class DispatchTests
         public string Label = "";
         public Action? FirstFrame;
         public bool Throws;
-        protected internal override void OnFrame()
+        protected override void OnFrame()
         {
             Calls.Add(Label);
             if (Throws) throw new InvalidOperationException("boom");
@@ -25,7 +25,7 @@ public class DispatchTests
     sealed class Stepper : Component
     {
         public int Steps;
-        protected internal override void OnStep() => Steps++;
+        protected override void OnStep() => Steps++;
     }
 
     static Actor Add(string label, GameObject? on = null)

@@ -143,17 +143,14 @@ public class SettingsTests
         var path = Path.Combine(dir, "settings.json");
         new SettingsStore(path).SetInt("GameSound", 0);
         var before = File.ReadAllBytes(path);
-        var lines = new List<string>();
         SettingsStore store;
-        Log.Attach(null, lines);
-        try
+        using (var game = new TestGame())   // a host, to take the log lines
         {
             using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
                 store = new SettingsStore(path);
             store.SetInt("GameSound", 1);   // what a first run writes, having read no setting
+            Assert.Single(game.Log, l => l.Contains("cannot be read") && l.Contains("left as it is"));
         }
-        finally { Log.Attach(null, null); }
-        Assert.Single(lines, l => l.Contains("cannot be read") && l.Contains("left as it is"));
         Assert.Equal(1, store.GetInt("GameSound"));
         Assert.Equal(before, File.ReadAllBytes(path));
         Assert.Empty(Directory.GetFiles(dir, "settings.json.corrupt-*"));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Vromble.Engine;
 
@@ -50,9 +51,31 @@ public static class WindowLoop
     static readonly Raylib_cs.Color Waiting = new(0x4C, 0xC4, 0xF5, 0xFF);
 
     /// <summary>
-    /// Opens the window first, then makes the first scene's art and sounds on worker threads while the window shows
-    /// its sky, and starts the scene once they are ready. Frames counted by --frames begin with the scene.
+    /// Shows the sky while a scene's preparation runs on the workers, then starts the host in that scene; false when
+    /// the window was closed first. <paramref name="drawn"/> hears of each frame shown while waiting.
     /// </summary>
+    public static bool StartWhenReady(GameHost host, ScenePreparation preparing, Action? drawn = null)
+    {
+        while (!preparing.IsDone)
+        {
+            if (Raylib.WindowShouldClose()) return false;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Waiting);
+            Raylib.EndDrawing();
+            drawn?.Invoke();
+        }
+        host.Start(preparing.SceneName);
+        return true;
+    }
+
+    /// <summary>
+    /// Opens the window first, then makes the first scene's art and sounds on worker threads (while the window's own
+    /// parts get ready and the sky shows), and starts the scene once they are done. Frames counted by --frames begin
+    /// with the scene.
+    /// </summary>
+    /// <summary>Milliseconds since the process started (the start-up figures in the log).</summary>
+    public static double SinceLaunch() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
     public static int Run(GameHost host, AppOptions options, string scene)
     {
         if (!Open(options.Width, options.Height)) return 1;
@@ -61,14 +84,8 @@ public static class WindowLoop
         host.Backend = backend;
         try
         {
-            while (!preparing.IsDone)
-            {
-                if (Raylib.WindowShouldClose()) return 0;
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Waiting);
-                Raylib.EndDrawing();
-            }
-            host.Start(scene);
+            var waited = 0;
+            if (!StartWhenReady(host, preparing, () => { if (waited++ == 0) Log.Info($"window: first frame drawn {SinceLaunch():0} ms after launch"); })) return 0;
             // With a frame count the game advances exactly 1/60 s a frame, so checks and screenshots repeat.
             var fixedStep = options.Frames.HasValue;
             var frames = options.Frames ?? int.MaxValue;
@@ -78,6 +95,9 @@ public static class WindowLoop
                 if (Raylib.WindowShouldClose() || host.Platform.QuitRequested) break;
                 if (shot != null && i == frames - 1) { backend.ScreenshotPath = shot; shot = null; }
                 host.Frame(fixedStep ? 1f / FramesPerSecond : Raylib.GetFrameTime());
+                if (i > 0) continue;
+                if (waited == 0) Log.Info($"window: first frame drawn {SinceLaunch():0} ms after launch");
+                Log.Info($"window: '{scene}' first drawn {SinceLaunch():0} ms after launch");
             }
             if (shot != null)
             {

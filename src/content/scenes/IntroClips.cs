@@ -27,6 +27,9 @@ public static class IntroClips
     static readonly Lazy<SKImage> Title = new(() => Image(TextArt.Label("Vromble", 180, Palette.Yellow).Texture));
     static readonly Lazy<SKImage> Star = new(() => Image(PropArt.Get(Prop.Star, 96).Texture));
 
+    /// <summary>The pictures every clip's frames are drawn from, made ahead so the first frame does not wait for them.</summary>
+    public static IEnumerable<Action> Needs() => [() => _ = Sky.Value, () => _ = CarPicture.Value, () => _ = Title.Value, () => _ = Star.Value];
+
     static void Draw(Texture texture, float t)
     {
         int w = texture.Width, h = texture.Height;

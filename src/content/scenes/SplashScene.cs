@@ -14,7 +14,7 @@ public static class SplashScene
     static readonly Vector2 SkipSize = new(150, 150);
 
     /// <summary>What the splash shows and plays, made ahead on worker threads while the window opens.</summary>
-    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(
+    public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(IntroClips.Needs()).Concat(
     [
         () => BackdropArt.MenuSky(), () => ButtonArt.Round(Icon.Next, Palette.Orange),
         () => PanelArt.Panel(1240, 880, Palette.Blue), () => TextArt.Label("Hello, grown-ups!", 110, Palette.Yellow),

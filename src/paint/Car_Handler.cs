@@ -85,6 +85,7 @@ public sealed class Car_Handler : Component
             body.GravityScale = 0f;
             body.Kind = BodyKind.Kinematic;
             if (child.GetComponent<Animator>() is { } animator) animator.Enabled = false;
+            child.GetComponent<Drag_particle_obj>()?.Relink();
         }
         foreach (var clip in clips) if (clip != null) clip.Enabled = false;
         if (controller != null) controller.IsGamePlay = false;

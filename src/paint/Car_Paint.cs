@@ -141,7 +141,8 @@ public sealed class Car_Paint : Component
             var k = Platform.RandomRange(0, category.Tires.Count);
             if (category.TireObjects is not { } tray) continue;
             tray.Sprite = category.Tires[k];
-            if (k >= category.TireParticles.Count || category.TireParticles[k] == null) continue;
+            if (k >= category.TireParticles.Count || category.TireParticles[k] is not { } effect) continue;
+            tray.GetComponent<Drag_Tyre>()?.TakeEffect(effect.GameObject);
             if (k >= category.RefParticle.Count || category.RefParticle[k] is not { } reference) continue;
             var preview = Objects.Clone(reference);
             preview.SimulationSpace = SimulationSpace.Local;

@@ -65,6 +65,8 @@ public sealed class GameManager : Component
     public ShapesCanvas? s;
     /// <summary>Shows the paint camera's texture.</summary>
     public RawImage? viewPort;
+    /// <summary>The decoration trays, each named by its index here.</summary>
+    public List<Step4Handler> handlers = new();
 
     protected override void OnWake() => PaintMInstance = this;
 
@@ -282,6 +284,7 @@ public sealed class GameManager : Component
         if (!flag) return;
         Log.Info("worked");
         CallLater(nameof(restart), RestartDelay);
+        WashCar.instance?.Soap_Obj();
         CleanCar(spunch);
     }
 
@@ -303,6 +306,7 @@ public sealed class GameManager : Component
         {
             DestroyChildren(LineP);
             DestroyChildren(StickerP);
+            Drag_particle_obj.ReturnAll(DecorationP);
             if (DecorationP != null)
                 foreach (var decoration in DecorationP.Transform.Children) Settings.SetInt(DecorationKey + decoration.Name, 0);
             DestroyChildren(DecorationP);

@@ -34,6 +34,7 @@ public sealed class UIEvents : Component
     {
         if (tool == null || Manager is not { } m) return;
         SoundManager.instance?.PlayEffect_Instance(ClickSound);
+        CameraDrag.isRunning = tool.feature == Tool.ToolFeature.Hand;
         if (tool.useAsToolContent) m.currentToolContent = tool.GetComponent<ToolContent>();
         m.currentTool?.DisableSelection();
         tool.EnableSelection();
@@ -67,6 +68,8 @@ public sealed class UIEvents : Component
         if (size == null || gameManager == null) return;
         if (gameManager.currentTool is { feature: Tool.ToolFeature.Line }) gameManager.currentThickness = size;
     }
+
+    public void ResetZoom() => CameraZoom.ResetZoom();
 
     public void UndoClickEvent() => Objects.FindFirst<History>()?.UnDo();
 

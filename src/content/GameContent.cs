@@ -13,6 +13,7 @@ public static class GameContent
         GameStatics.Reset();
         CarTemplates.Register(host.Templates);
         DriverTemplates.Register(host.Templates);
+        DecorationTemplates.Register(host.Templates);
         var scenes = host.Scenes;
         scenes.Register(FirstScene, SplashScene.Build, SplashScene.Needs);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build, MainMenuScene.Needs);

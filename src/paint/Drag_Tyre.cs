@@ -11,7 +11,7 @@ using Vromble.Engine;
 /// </summary>
 public sealed class Drag_Tyre : Component, IBeginDrag, IDrag, IEndDrag, ITriggerEnter, ITriggerStay, ITriggerExit
 {
-    const float SlotBelow = -186f, NearCar = 3f, SizeTime = 0.5f, RefillDelay = 0.3f, SlideTime = 0.5f, SeeThrough = 0.5f;
+    const float SlotBelow = -186f, SizeTime = 0.5f, RefillDelay = 0.3f, SlideTime = 0.5f, SeeThrough = 0.5f;
 
     public Vector3 screenPoint;
     public Vector3 offset;
@@ -29,6 +29,8 @@ public sealed class Drag_Tyre : Component, IBeginDrag, IDrag, IEndDrag, ITrigger
     public float RefSize = 1f;
     /// <summary>The tyre's scale near the car.</summary>
     public float scaleSize = 1.3f;
+    /// <summary>How near the car body (world units) the tyre counts as near the car.</summary>
+    public float NearDistance = 3f;
     public Vector3 dragStartPosition;
     public RectTransform? rectTransform;
     /// <summary>The paint screen's canvas, for its scale factor.</summary>
@@ -101,7 +103,7 @@ public sealed class Drag_Tyre : Component, IBeginDrag, IDrag, IEndDrag, ITrigger
         if (rectTransform != null) rectTransform.AnchoredPosition += e.Delta / (canvas?.ScaleFactor ?? 1f);
         if (WheelP == null) return;
         var d = Vector2.Distance(new Vector2(WheelP.Position.X, WheelP.Position.Y), new Vector2(Transform.Position.X, Transform.Position.Y));
-        var wanted = d <= NearCar ? scaleSize : IniSize;
+        var wanted = d <= NearDistance ? scaleSize : IniSize;
         if (changingSize || Transform.LocalScale.X == wanted) return;
         changingSize = true;
         Transform.ScaleTo(wanted, SizeTime).OnComplete(() => changingSize = false);

@@ -34,6 +34,7 @@ public static class CarPaintScene
         () => { IconArt.Get(Icon.Sticker); IconArt.Get(Icon.Tyre); IconArt.Get(Icon.Star); },
         () => CarNeeds(ChosenCar()),
         .. PaintPage.Needs(),
+        .. ShopPages.Needs(),
         .. Enumerable.Range(0, DriverArt.Count).Select(d => (Action)(() =>
         {
             foreach (var garage in Enum.GetValues<CarFamily>()) DriverArt.Seated(d, garage);
@@ -81,6 +82,7 @@ public static class CarPaintScene
             p.right_btn = right;
             p.Gameplay_Btn = start;
             p.DrawArea = drawArea;
+            ShopPages.Build(p, canvas, pageRects, camera, paint, CarPlace);
         });
         left.Clicked.AddListener(pages.Back_Btn);
         right.Clicked.AddListener(pages.Next_Btn);

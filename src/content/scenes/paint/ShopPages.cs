@@ -1,0 +1,33 @@
+using System.Numerics;
+using Vromble.Engine;
+
+namespace Vromble.Game;
+
+/// <summary>
+/// The paint shop's sticker, tyre and decoration pages, the soap show and the zoom. The shop's canvas stands in front
+/// of the camera, so what the trays hold (stickers and decorations in the world, tyres on the canvas) meets the car
+/// in one world: their triggers touch the car's parts. The canvas draws on its own layer in front of the car.
+/// </summary>
+public static class ShopPages
+{
+    const float CanvasDistance = 5f;
+
+    public static IEnumerable<Action> Needs() =>
+        StickerPage.Needs().Concat(TyrePage.Needs()).Concat(DecorationPage.Needs()).Concat(CleanEffect.Needs()).Concat(ZoomControls.Needs());
+
+    /// <summary>Fills pages 1 to 3 of <paramref name="pageRects"/> and gives <paramref name="pages"/> its sticker lists and tyre categories.</summary>
+    public static void Build(Car_Paint pages, Canvas canvas, IReadOnlyList<RectTransform> pageRects, Camera camera, PaintPage.Parts paint, Vector3 carPlace)
+    {
+        SortingLayers.Add(TrayLayer.Name);
+        canvas.Mode = CanvasMode.ScreenCamera;
+        canvas.WorldCamera = camera;
+        canvas.PlaneDistance = CanvasDistance;
+        canvas.SortingLayer = TrayLayer.Name;
+        pages.sprites = StickerPage.Sprites();
+        StickerPage.Build(pages, pageRects[1]);
+        TyrePage.Build(pages, pageRects[2]);
+        DecorationPage.Build(paint.Manager, pageRects[3]);
+        CleanEffect.Build(carPlace);
+        ZoomControls.Build(canvas, camera, paint);
+    }
+}

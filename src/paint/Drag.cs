@@ -115,7 +115,11 @@ public sealed class Drag : Component, IPointerDown, IDrag, IPointerUp, ITriggerE
             return;
         }
         collided = null;
-        if (GetComponent<Body>() is { } body) body.GravityScale = 1f;
+        if (GetComponent<Body>() is { } body)
+        {
+            body.GravityScale = 1f;
+            body.WakeUp();
+        }
         CallLater(nameof(Destrory_Obj), MissLifetime);
     }
 

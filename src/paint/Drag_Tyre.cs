@@ -160,7 +160,7 @@ public sealed class Drag_Tyre : Component, IBeginDrag, IDrag, IEndDrag, ITrigger
             effect.Transform.LocalPosition = Vector3.Zero;
         }
         AnimatorHandler.Instance?.PlayConfuse();
-        if (GetComponent<Body>() is { } body) body.GravityScale = 1f;
+        Fall();
         Objects.Destroy(image);
         if (Transform.ChildCount > 0) Objects.Destroy(Transform.GetChild(0).GameObject);
     }
@@ -184,7 +184,9 @@ public sealed class Drag_Tyre : Component, IBeginDrag, IDrag, IEndDrag, ITrigger
 
     void Fall()
     {
-        if (GetComponent<Body>() is { } body) body.GravityScale = 1f;
+        if (GetComponent<Body>() is not { } body) return;
+        body.GravityScale = 1f;
+        body.WakeUp();
     }
 
     public void OnTriggerEnter(Collider other)

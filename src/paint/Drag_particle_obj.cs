@@ -142,6 +142,7 @@ public sealed class Drag_particle_obj : Component, IPointerDown, IDrag, IPointer
         if (GetComponent<Body>() is not { } body) return;
         body.GravityScale = 1f;
         body.Kind = BodyKind.Dynamic;
+        body.WakeUp();
     }
 
     public void OnTriggerEnter(Collider other)

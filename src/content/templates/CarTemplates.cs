@@ -138,6 +138,8 @@ public static class CarTemplates
         RectTransform.Of(holder).SizeDelta = size;
         holder.AddComponent<Canvas>(c => c.Mode = CanvasMode.World);
         Picture(holder, CarArt.Body(number));
+        holder.Tag = "CharacterPart";   // where decorations land: a trigger over the whole body picture
+        holder.AddComponent<BoxCollider>(c => c.IsTrigger = true);
 
         var paintable = Picture(Element(holder, "Body", size), CarArt.PaintableBody(number));
         paintable.Color = Color.Clear;   // only its shape counts: the coloured body shows under the paint

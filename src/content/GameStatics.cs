@@ -72,6 +72,12 @@ public static class GameStatics
         ShapesCanvas.shapeOrder = null;
         ShapesManager.instance = null;
         Shape.currentShapeIndex = 0;
+        WashCar.instance = null;
+        CameraZoom.zoomStartedBefore = CameraZoom.isCameraZooming = CameraZoom.isRunning = false;
+        CameraZoom.zoomInPress = CameraZoom.zoomOutPress = false;
+        CameraZoom.currentOrthographicSize = CameraZoom.initialOrthographicSize = 0f;
+        CameraZoom.factor = 0.01f;
+        CameraDrag.touchBegan = CameraDrag.isRunning = CameraDrag.isCameraDraging = false;
     }
 
     static void Drive()

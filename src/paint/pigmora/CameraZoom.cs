@@ -65,7 +65,8 @@ public sealed class CameraZoom : Component
 
     void OnScreenTouches()
     {
-        if (Input.TouchCount < 2)
+        // A finger lifting this frame no longer pinches: its last report must not jump the zoom.
+        if (Input.TouchCount < 2 || Lifting(Input.GetTouch(0)) || Lifting(Input.GetTouch(1)))
         {
             twoTouchesOrMoreDetected = false;
             isCameraZooming = false;
@@ -85,6 +86,8 @@ public sealed class CameraZoom : Component
         initialDistance = currentDistance;
         currentOrthographicSize += offset * factor;
     }
+
+    static bool Lifting(Touch t) => t.Phase is TouchPhase.Ended or TouchPhase.Canceled;
 
     void LerpToSize()
     {

@@ -109,9 +109,12 @@ public sealed class Drag : Component, IPointerDown, IDrag, IPointerUp, ITriggerE
         canUse = false;
         if (collided != null && inside)
         {
+            // It pops where it landed: it rides with the car from now on, not with the page, which may slide away.
             var t = Transform.LocalScale.X;
-            Transform.ScaleTo(t + PopBy, PopTime).OnComplete(() =>
-                Transform.ScaleTo(t - PopBy, PopTime).OnComplete(Stick));
+            Transform.SetParent(collided.Transform, true);
+            var k = Transform.LocalScale.X / t;
+            Transform.ScaleTo((t + PopBy) * k, PopTime).OnComplete(() =>
+                Transform.ScaleTo((t - PopBy) * k, PopTime).OnComplete(Stick));
             return;
         }
         collided = null;

@@ -24,7 +24,9 @@ public sealed class StickerTests : IDisposable
         var t = sticker.Transform.LocalScale.X;
         var unit = sticker.Transform.Parent!.LossyScale.X;
 
-        _shop.Drag(_shop.At(sticker), _shop.BodyPoint(0.4f));
+        var landing = _shop.BodyPoint(0.4f);
+        _shop.Drag(_shop.At(sticker), landing);
+        _shop.Game.Tap(_shop.Game.Find("Next"));   // the page slides away at once: the sticker stays where it landed
         _shop.Game.RunSeconds(0.7f);
 
         var placed = Assert.Single(_shop.Car.StickerP!.Transform.Children);
@@ -32,6 +34,9 @@ public sealed class StickerTests : IDisposable
         Assert.Same(shown, placed.GameObject.GetComponent<Image>()!.Sprite);
         Assert.True(placed.GameObject.GetComponent<Image>()!.Enabled);
         Assert.Equal(unit * (t - 20f) * 0.01f, placed.LossyScale.X, 4);
+        var at = Camera.Main!.WorldToScreen(placed.Position);
+        Assert.True(Vector2.Distance(landing, new Vector2(at.X, at.Y)) < 40f, $"the sticker sits at {at}, dropped at {landing}");
+        _shop.Game.RunSeconds(2f);
 
         var next = SlotSticker(0);
         Assert.Equal(0f, next.Transform.LocalPosition.Y, 3);

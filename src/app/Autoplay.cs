@@ -24,8 +24,9 @@ public static class Autoplay
         new("MainMenu", 1f, ["Play"], "Car_GarageABTest"),
         new("Car_GarageABTest", 1f, ["Tabs/2", "Diggers/Cars/14", "Go"], "CharacterSelection"),
         new("CharacterSelection", 1f, ["Drivers/3"], "Car_Paint"),
-        // Two strokes with two tools, the second one undone, then off to drive.
-        new("Car_Paint", 1f, ["Pencil", "~DrawArea", "Brush", "Blue/Plain", "~DrawArea", "Undo", "Gameplay"], "ModeSelection"),
+        // Two strokes with two tools, the second one undone; a sticker, a tyre and a decoration; then off to drive.
+        new("Car_Paint", 1f, ["Pencil", "~DrawArea", "Brush", "Blue/Plain", "~DrawArea", "Undo"], null),
+        .. ShopSteps.Road,
         new("ModeSelection", 0.3f, ["DiggersTrack"], "DiggersTrack", WaitFor: "EventSystem"),
         new("DiggersTrack", 1f, [], null),
     ];
@@ -69,6 +70,18 @@ public static class Autoplay
         Run(host, step.Wait);
         foreach (var tap in step.Taps)
         {
+            if (tap.Split('>') is [var item, var onto])
+            {
+                if (FindPath(item) is not { } dragged || FindPath(onto) is not { } target1)
+                {
+                    trouble = $"nothing to drag at '{tap}' in {step.Scene}";
+                    return false;
+                }
+                DragOnto(host, dragged, target1);
+                Console.WriteLine($"autoplay: dragged {item} onto {onto} in {step.Scene}");
+                Run(host, BetweenTaps + 0.5f);
+                continue;
+            }
             var optional = tap.StartsWith('?');
             var stroke = tap.TrimStart('?').StartsWith('~');
             var target = FindPath(tap.TrimStart('?', '~'));
@@ -92,7 +105,7 @@ public static class Autoplay
     {
         var parts = path.Split('/');
         var t = Objects.Find(parts[0])?.Transform;
-        foreach (var part in parts.Skip(1)) t = t?.Find(part);
+        foreach (var part in parts.Skip(1)) t = part == "*" ? t?.Children.FirstOrDefault(c => c.GameObject.ActiveSelf) : t?.Find(part);
         return t?.GameObject is { ActiveInHierarchy: true } g ? g : null;
     }
 
@@ -119,6 +132,44 @@ public static class Autoplay
         }
         host.Input.SetMouse(at + new Vector2(200, 0), false);
         host.Frame(Frame);
+    }
+
+    /// <summary>A finger pressed on the item (on its own collider, where it is solid), moved onto the target (its collider's middle), held a moment and lifted.</summary>
+    static void DragOnto(GameHost host, GameObject item, GameObject target)
+    {
+        var from = GripOf(host, item);
+        var to = host.Pointer.Locator?.Invoke(target) ?? from;
+        if (target.GetComponent<Collider>() is { } area && Camera.Main is { } camera)
+        {
+            var s = camera.WorldToScreen(new Vector3(area.Bounds.Center, 0f));
+            to = new Vector2(s.X, s.Y);
+        }
+        for (var i = 0; i <= 20; i++)
+        {
+            host.Input.SetMouse(Vector2.Lerp(from, to, i / 20f), true);
+            host.Frame(Frame);
+        }
+        Run(host, 0.1f);
+        host.Input.SetMouse(to, false);
+        host.Frame(Frame);
+    }
+
+    /// <summary>A point over the object's collider nearest its middle, or where it shows when it has none.</summary>
+    static Vector2 GripOf(GameHost host, GameObject item)
+    {
+        var shown = host.Pointer.Locator?.Invoke(item) ?? Vector2.Zero;
+        if (item.GetComponent<Collider>() is not { } collider || Camera.Main is not { } camera) return shown;
+        var b = collider.Bounds;
+        for (var ring = 0; ring <= 10; ring++)
+            for (var k = 0; k < 16; k++)
+            {
+                var a = MathF.Tau * k / 16f;
+                var p = b.Center + new Vector2(MathF.Cos(a) * b.Width, MathF.Sin(a) * b.Height) * (ring / 22f);
+                if (!collider.OverlapPoint(p)) continue;
+                var s = camera.WorldToScreen(new Vector3(p, 0f));
+                return new Vector2(s.X, s.Y);
+            }
+        return shown;
     }
 
     static void Run(GameHost host, float seconds)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vromble.Engine;
+using Vromble.Game.Art;
 
 namespace Vromble.Game;
 
@@ -12,8 +13,8 @@ public static class ShopPages
 {
     const float CanvasDistance = 5f;
 
-    public static IEnumerable<Action> Needs() =>
-        StickerPage.Needs().Concat(TyrePage.Needs()).Concat(DecorationPage.Needs()).Concat(CleanEffect.Needs()).Concat(ZoomControls.Needs());
+    public static IEnumerable<Action> Needs() => new Action[] { () => PanelArt.Panel(1760, 330, Palette.White) }.Concat(
+        StickerPage.Needs().Concat(TyrePage.Needs()).Concat(DecorationPage.Needs()).Concat(CleanEffect.Needs()).Concat(ZoomControls.Needs()));
 
     /// <summary>Fills pages 1 to 3 of <paramref name="pageRects"/> and gives <paramref name="pages"/> its sticker lists and tyre categories.</summary>
     public static void Build(Car_Paint pages, Canvas canvas, IReadOnlyList<RectTransform> pageRects, Camera camera, PaintPage.Parts paint, Vector3 carPlace)
@@ -23,11 +24,19 @@ public static class ShopPages
         canvas.WorldCamera = camera;
         canvas.PlaneDistance = CanvasDistance;
         canvas.SortingLayer = TrayLayer.Name;
+        foreach (var page in pageRects.Skip(1)) Panel(page);
         pages.sprites = StickerPage.Sprites();
         StickerPage.Build(pages, pageRects[1]);
         TyrePage.Build(pages, pageRects[2]);
         DecorationPage.Build(paint.Manager, pageRects[3]);
         CleanEffect.Build(carPlace);
         ZoomControls.Build(canvas, camera, paint);
+    }
+
+    /// <summary>The white panel a page's trays sit on, behind everything else on the page.</summary>
+    static void Panel(RectTransform page)
+    {
+        var panel = SceneKit.Image(page, "Panel", PanelArt.Panel(1760, 330, Palette.White), SceneKit.Centre, Vector2.Zero, new Vector2(1760, 330), keepShape: false);
+        panel.Transform.SetAsFirstSibling();
     }
 }

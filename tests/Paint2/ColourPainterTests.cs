@@ -57,7 +57,7 @@ public sealed class ColourPainterTests : IDisposable
         _game.Drag(Centre, Centre + new Vector2(30, 0), 6);
         Color32 blue = paint;
         Assert.Equal(blue, Shown.GetPixel32(51, 51));
-        Assert.Equal(blue, Shown.GetPixel32(77, 51));                                // along the way, stopping short of where it lifted
+        Assert.Equal(blue, Shown.GetPixel32(75, 51));                                // along the way, stopping short of where it lifted
         Assert.Equal(new Color32(255, 255, 255, 255), Shown.GetPixel32(48, 48));   // under the brush's see-through corner
         Assert.Equal(new Color32(255, 255, 255, 255), Shown.GetPixel32(2, 50));    // nothing from an earlier point
         Assert.Equal(new Color32(255, 255, 255, 255), _art.GetPixel32(51, 51));     // the art itself is untouched

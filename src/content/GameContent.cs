@@ -27,6 +27,7 @@ public static class GameContent
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
         scenes.Register(RenderCheckScene.Name, RenderCheckScene.Build);
+        scenes.Register(AlbumScene.Name, AlbumScene.Build, AlbumScene.Needs);
         ServiceShowcase.Register(host);
         Road.WarmAhead(scenes);
     }

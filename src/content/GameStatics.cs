@@ -78,6 +78,11 @@ public static class GameStatics
         CameraZoom.currentOrthographicSize = CameraZoom.initialOrthographicSize = 0f;
         CameraZoom.factor = 0.01f;
         CameraDrag.touchBegan = CameraDrag.isRunning = CameraDrag.isCameraDraging = false;
+        ColorAppear.instance = null;
+        TableShape.selectedShape = null;
+        ShapesTable.shapes = new();
+        ShapesTable.lastSelectedGroup = 0;
+        WebPrint.isRunning = false;
     }
 
     static void Drive()

@@ -139,4 +139,21 @@ public sealed class UIEvents : Component
     }
 
     public void LeaveApp() => Platform.Quit();
+
+    public void PrintClickEvent() => Objects.FindFirst<WebPrint>()?.PrintScreen();
+
+    /// <summary>An album entry tapped: it becomes the chosen one.</summary>
+    public void AlbumShapeEvent(TableShape? shape)
+    {
+        if (shape != null) TableShape.selectedShape = shape;
+    }
+
+    /// <summary>A page pointer tapped: the album turns to its page.</summary>
+    public void PointerButtonEvent(Pointer? pointer)
+    {
+        if (pointer?.group == null || Objects.FindFirst<ScrollSlider>() is not { } slider) return;
+        slider.DisableCurrentPointer();
+        slider.currentGroupIndex = pointer.group.Index;
+        slider.GoToCurrentGroup();
+    }
 }

@@ -73,6 +73,18 @@ public sealed class DecorationTests : IDisposable
     }
 
     [Fact]
+    public void A_decoration_let_go_over_a_driver_part_sits_on_the_carried_car_and_is_remembered()
+    {
+        var decoration = InTray(6);
+        var drag = decoration.GetComponent<Drag_particle_obj>()!;
+        drag.inside = true;
+        drag.collided = new GameObject("Arm") { Tag = "CharacterPart" };
+        drag.OnPointerUp(new PointerEvent());
+        Assert.Same(_shop.Car.DecorationP!.Transform, decoration.Transform.Parent);
+        Assert.Equal(1, Key(decoration));
+    }
+
+    [Fact]
     public void A_tray_whose_decorations_all_sit_on_the_car_stays_empty_until_one_is_caught()
     {
         var names = Tray(0).Obj.Select(t => t.Name).ToList();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Halvern.Pigmora.Logic;
 using Vromble.Engine;
 
@@ -86,7 +85,6 @@ public sealed class Car_Handler : Component
             body.GravityScale = 0f;
             body.Kind = BodyKind.Kinematic;
             if (child.GetComponent<Animator>() is { } animator) animator.Enabled = false;
-            if (child.GetComponent<Drag_particle_obj>() is { } decoration) decoration.handler = TrayOf(decoration);
         }
         foreach (var clip in clips) if (clip != null) clip.Enabled = false;
         if (controller != null) controller.IsGamePlay = false;
@@ -102,16 +100,6 @@ public sealed class Car_Handler : Component
         }
         foreach (var clip in clips) if (clip != null) clip.Enabled = true;
         if (controller != null) controller.IsGamePlay = true;
-    }
-
-    /// <summary>The decoration's tray, found by the tray name it kept; a name that is no tray's index is logged and gives none.</summary>
-    static Step4Handler? TrayOf(Drag_particle_obj decoration)
-    {
-        var trays = Halvern.Pigmora.Logic.GameManager.PaintMInstance?.handlers ?? [];
-        if (int.TryParse(decoration.pName, NumberStyles.None, CultureInfo.InvariantCulture, out var i) && i < trays.Length)
-            return trays[i];
-        Log.Error($"decoration '{decoration.Name}' names no tray ('{decoration.pName}'); it stays on the car without one");
-        return null;
     }
 
     /// <summary>Holds every body still for a scene change.</summary>

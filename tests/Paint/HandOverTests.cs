@@ -128,7 +128,7 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
-    public void Drive_mode_then_paint_mode_leaves_each_decoration_one_kinematic_body_without_gravity_and_its_tray()
+    public void Drive_mode_then_paint_mode_leaves_each_decoration_one_kinematic_body_without_gravity()
     {
         var car = Car;
         var decorations = car.rawData!.DecorationP!.Transform;
@@ -136,10 +136,6 @@ public sealed class HandOverTests : IDisposable
         var still = new GameObject("1", decorations);
         var spin = animated.AddComponent<Animator>();
         animated.AddComponent<Body>();
-        var trays = new[] { new GameObject("0").AddComponent<Step4Handler>(), new GameObject("1").AddComponent<Step4Handler>() };
-        GameManager.PaintMInstance!.handlers = trays;
-        var fromTray = new[] { animated, still }.Select((d, i) => d.AddComponent<Drag_particle_obj>(c => c.pName = $"{1 - i}")).ToArray();
-        var lost = new GameObject("2", decorations).AddComponent<Drag_particle_obj>(c => c.pName = "tray");
 
         car.DisAbleParticleRigid();
         _game.Step();
@@ -156,9 +152,5 @@ public sealed class HandOverTests : IDisposable
         }
         Assert.False(spin.Enabled);
         Assert.False(car.controller.IsGamePlay);
-        Assert.Equal(new[] { trays[1], trays[0] }, fromTray.Select(d => d.handler));
-        Assert.Null(lost.handler);
-        Assert.Single(lost.GetComponents<Body>());
-        Assert.True(_game.Logged("names no tray"));
     }
 }

@@ -49,8 +49,6 @@ public sealed class GameManager : Component
     public GameObject? LineP, StickerP, DecorationP;
     /// <summary>Orthographic size of the paint camera.</summary>
     public float camScale = 5f;
-    /// <summary>The decoration trays, each named by its index here; a car back from a track hands its decorations their trays.</summary>
-    public Step4Handler?[] handlers = [];
     public Tool? spunch;
     /// <summary>The sponge clean is armed or running.</summary>
     public bool flag;

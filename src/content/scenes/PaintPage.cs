@@ -30,7 +30,7 @@ public static class PaintPage
     public static IEnumerable<Action> Needs() =>
     [
         () => { foreach (var (_, c) in Crayons) { PaintArt.Swatch(c, false); PaintArt.Swatch(c, true); } },
-        () => { for (var i = 0; i < PaintArt.PatternCount; i++) { PaintArt.PatternSwatch(i, false); PaintArt.PatternSwatch(i, true); } },
+        () => { for (var i = 0; i < PaintArt.PatternCount; i++) { PaintArt.Pattern(i); PaintArt.PatternSwatch(i, false); PaintArt.PatternSwatch(i, true); } },
         () =>
         {
             PaintArt.Swatch(Color.White, false, 160);

@@ -59,7 +59,7 @@ internal static class Goals
         {
             if (!reports.TryGetValue((g.Type, g.Engine), out var engine) || !reports.TryGetValue((g.Type, g.Bare), out var bare)) continue;
             var ratio = engine.ResultStatistics!.Mean / bare.ResultStatistics!.Mean;
-            lines.Add($"| {g.What} | {Time(engine)} | {Time(bare)} | {ratio:0.00}× | ≤ {g.MaxRatio}× | {(ratio <= g.MaxRatio ? "met" : "not met")} |");
+            lines.Add($"| {g.What} | {Time(engine)} | {Time(bare)} | {(ratio < 0.1 ? ratio.ToString("0.0000") : ratio.ToString("0.00"))}× | ≤ {g.MaxRatio}× | {(ratio <= g.MaxRatio ? "met" : "not met")} |");
         }
         foreach (var g in Unders)
         {

@@ -50,16 +50,34 @@ public struct PaintJob
         if (x1 <= x0 || y1 <= y0) return;
         Color32 c = paintColor;
         var paint = Vector128.Create(c.R, c.G, c.B, (ushort)0, c.R, c.G, c.B, (ushort)0);
+        var paint8 = Vector256.Create(paint, paint);
         var span = x1 - x0;
         for (var y = y0; y < y1; y++)
         {
             var brush = weights.Slice(((y - startY) * brushWidth + (x0 - startX)) * 4, span * 4);
             var row = pixels.Slice((y * width + x0) * 4, span * 4);
             var x = 0;
+            if (Vector256.IsHardwareAccelerated)
+                for (; x + 8 <= span; x += 8) BlendEight(row.Slice(x * 4, 32), brush.Slice(x * 4, 32), paint8);
             if (Vector128.IsHardwareAccelerated)
                 for (; x + 4 <= span; x += 4) BlendFour(row.Slice(x * 4, 16), brush.Slice(x * 4, 16), paint);
             for (; x < span; x++) BlendOne(row.Slice(x * 4, 4), brush[x * 4], c);
         }
+    }
+
+    /// <summary><see cref="BlendFour"/> for eight pixels at once, where the processor has the wider registers.</summary>
+    static void BlendEight(Span<byte> px, ReadOnlySpan<ushort> w, Vector256<ushort> paint)
+    {
+        var v = Vector256.Create((ReadOnlySpan<byte>)px);
+        var (lo, hi) = Vector256.Widen(v);
+        var alphaLanes = Vector256.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
+        var wLo = Vector256.AndNot(Vector256.Create(w[..16]), Vector256.Equals(Vector256.Shuffle(lo, alphaLanes), Vector256<ushort>.Zero));
+        var wHi = Vector256.AndNot(Vector256.Create(w[16..]), Vector256.Equals(Vector256.Shuffle(hi, alphaLanes), Vector256<ushort>.Zero));
+        var full = Vector256.Create((ushort)256);
+        var half = Vector256.Create((ushort)128);
+        lo = Vector256.ShiftRightLogical(lo * (full - wLo) + paint * wLo + half, 8);
+        hi = Vector256.ShiftRightLogical(hi * (full - wHi) + paint * wHi + half, 8);
+        Vector256.Narrow(lo, hi).CopyTo(px);
     }
 
     /// <summary>

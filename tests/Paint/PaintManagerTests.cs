@@ -66,6 +66,26 @@ public class PaintManagerTests
         Assert.Equal(count, stroke.PositionCount);
     }
 
+    [Theory]
+    [InlineData(200, "Car_GarageABTest")]
+    [InlineData(50, "Car_Paint")]
+    public void A_press_on_a_car_without_a_stroke_parent_makes_no_stroke_and_leaves_for_the_garage_when_memory_allows(int memory, string scene)
+    {
+        using var s = new PaintScreen();
+        new GameObject("Guard").AddComponent<AdsInitilizer>(g => g.deviceMemNeeded = 100);
+        AdsInitilizer.MemoryReading = () => memory;
+        try
+        {
+            s.Manager.LineP = null;
+            s.Game.Drag(PaintScreen.Left, PaintScreen.Right, 10);
+            s.Game.Step(2);
+            Assert.Equal(scene, s.Game.Host.Scenes.ActiveName);
+            Assert.DoesNotContain(Objects.FindAll<LineRenderer>(), l => l.Name == "Line");
+            Assert.True(Input.MultiTouch); // the paint screen leaves the pinch zoom its second finger
+        }
+        finally { AdsInitilizer.MemoryReading = AdsInitilizer.DesktopReading; }
+    }
+
     [Fact]
     public void A_tap_with_a_round_tool_leaves_a_dot()
     {

@@ -73,7 +73,7 @@ public static class CarPaintScene
 
         var left = SceneKit.Button(canvas, "Previous", ButtonArt.Round(Icon.Back, Palette.Orange), SceneKit.BottomLeft, new Vector2(95, 190), new Vector2(130, 130));
         var right = SceneKit.Button(canvas, "Next", ButtonArt.Round(Icon.Next, Palette.Orange), SceneKit.BottomRight, new Vector2(-95, 190), new Vector2(130, 130));
-        var start = SceneKit.Button(canvas, "Gameplay", ButtonArt.Round(Icon.Play, Palette.Green, 200), SceneKit.TopRight, new Vector2(-150, -132), new Vector2(180, 180), Drive);
+        var start = SceneKit.Button(canvas, "Gameplay", ButtonArt.Round(Icon.Play, Palette.Green, 200), SceneKit.TopRight, new Vector2(-150, -132), new Vector2(180, 180), paint.Manager.LoadMode);
         var pages = canvas.GameObject.AddComponent<Car_Paint>(p =>
         {
             p.Parent = strip.GameObject;
@@ -87,18 +87,6 @@ public static class CarPaintScene
         left.Clicked.AddListener(pages.Back_Btn);
         right.Clicked.AddListener(pages.Next_Btn);
         blocker.Transform.SetAsLastSibling();
-    }
-
-    /// <summary>The start button: the car leaves for the mode screen, coming back here from the tracks.</summary>
-    static void Drive()
-    {
-        if (!(AdsInitilizer.instance?.CehckMemory() ?? true))
-        {
-            Log.Info("not enough memory");
-            return;
-        }
-        LoadingNew.cameFrom = Name;
-        Car_Paint.Next_Scene(ModeSelectionScene.Name);
     }
 
     /// <summary>The shop's back wall behind the car, the floor the car stands on, and the catcher under it all.</summary>

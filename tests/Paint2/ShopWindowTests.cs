@@ -11,7 +11,8 @@ namespace Vromble.Tests.Paint2;
 /// <summary>
 /// The decorated car drawn in a real window: a heart sticker, a tyre and a decoration placed headless on car 57,
 /// then the decoration, tyre and sticker pages and a track shot in the window. What was placed shows in front of
-/// the body. The window opens after the placing, so its mouse never takes part.
+/// the body. The window opens after the placing, so its mouse never takes part. The screenshots are kept in
+/// `screens/` beside the built tests.
 /// </summary>
 public class ShopWindowTests
 {
@@ -44,7 +45,7 @@ public class ShopWindowTests
         Assert.Same(tyreSprite, wheel.GetComponent<SpriteRenderer>()!.Sprite);
         game.Find("Sparkles").SetActive(false);
 
-        var dir = Path.Combine(Path.GetTempPath(), "vromble-shop-window");
+        var dir = Path.Combine(AppContext.BaseDirectory, "screens");
         Directory.CreateDirectory(dir);
         Assert.True(WindowLoop.Open(1920, 1080), "the window opens");
         var backend = new RaylibBackend(game.Host);
@@ -86,7 +87,7 @@ public class ShopWindowTests
 
     SKBitmap Shot(TestGame game, RaylibBackend backend, string dir, string name)
     {
-        var path = Path.Combine(dir, name + ".png");
+        var path = Path.Combine(dir, "shop-" + name + ".png");
         for (var i = 0; i < 3; i++) game.Host.Frame(TestGame.FrameTime);
         backend.ScreenshotPath = path;
         game.Host.Frame(TestGame.FrameTime);

@@ -23,7 +23,7 @@ public sealed class TyreTests : IDisposable
     [Theory]
     [InlineData("Everyday", "Drive_Wheel", true)]
     [InlineData("Sparkle", "Drive_Wheel", false)]
-    [InlineData("Flame", "Wheel_1", false)]
+    [InlineData("Bubble", "Wheel_1", false)]
     public void A_tyre_released_over_a_wheel_fits_it_with_its_picture_a_fitted_collider_and_its_effect(string category, string wheelName, bool dust)
     {
         var tyre = TrayTyre(category);

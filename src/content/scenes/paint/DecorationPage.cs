@@ -30,7 +30,7 @@ public static class DecorationPage
     {
         for (var i = 0; i < Trays; i++)
         {
-            var card = SceneKit.Image(page, "DecorationCard" + i, ShopArt.TrayCard(), SceneKit.Centre, new Vector2(TrayStart + i * TrayStep, 0), new Vector2(180, 180));
+            SceneKit.Image(page, "DecorationCard" + i, ShopArt.TrayCard(), SceneKit.Centre, new Vector2(TrayStart + i * TrayStep, 0), new Vector2(180, 180));
             var tray = SceneKit.Rect(page, i.ToString(CultureInfo.InvariantCulture), SceneKit.Centre, new Vector2(TrayStart + i * TrayStep, -70), new Vector2(180, 180));
             var handler = tray.GameObject.AddComponent<Step4Handler>(h =>
             {
@@ -38,7 +38,6 @@ public static class DecorationPage
                     if (TemplateLoader.Load(DecorationTemplates.PathOf(n)) is { } template) h.Obj.Add(template);
             });
             manager.handlers.Add(handler);
-            card.Transform.SetAsFirstSibling();
         }
     }
 }

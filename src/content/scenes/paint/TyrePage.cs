@@ -6,7 +6,7 @@ namespace Vromble.Game;
 
 /// <summary>
 /// The tyre page: three tyre categories, each with one tray tyre picked at random when the shop opens. Everyday
-/// tyres raise dust on the tracks; the sparkle and flame tyres leave their own trail instead, shown in the tray as a
+/// tyres raise dust on the tracks; the sparkle and bubble tyres leave their own trail instead, shown in the tray as a
 /// gentle preview.
 /// </summary>
 public static class TyrePage
@@ -18,7 +18,7 @@ public static class TyrePage
     [
         ("Everyday", [(TyreStyle.Classic, Palette.Red), (TyreStyle.Chunky, Palette.Blue), (TyreStyle.Slick, Palette.Yellow), (TyreStyle.Spoke, Palette.Green)], null, Color.White),
         ("Sparkle", [(TyreStyle.Glow, Palette.Sky), (TyreStyle.Glow, Palette.Pink), (TyreStyle.Hero, Palette.Purple)], () => PaintArt.Sparkle(), Palette.Yellow),
-        ("Flame", [(TyreStyle.Knobby, Palette.Orange), (TyreStyle.Roller, Palette.Red)], () => PaintArt.Bubble(), Palette.Orange),
+        ("Bubble", [(TyreStyle.Knobby, Palette.Orange), (TyreStyle.Roller, Palette.Red)], () => PaintArt.Bubble(), Color.White),
     ];
 
     public static IEnumerable<Action> Needs() => Categories.Select(c => (Action)(() =>

@@ -37,5 +37,6 @@ public static class GameContent
     {
         yield return ("demo", DemoScene.Sprites);
         yield return ("physics sandbox", PhysicsSandbox.Sprites);
+        yield return ("paint shop items", ShopPages.Sprites);
     }
 }

@@ -24,7 +24,7 @@ public static class DecorationArt
         {
             using var art = new ArtCanvas(Size, Size);
             DrawBase(art.Canvas, kind, colour.ToSk(), Size / 2f, Size);
-            return art.ToSprite($"decoration:{kind}:{colour}", new Vector2(0.5f, PivotY(kind)));
+            return art.ToSprite($"decoration:{kind}:{Array.IndexOf(Colours, colour)}", new Vector2(0.5f, PivotY(kind)));
         });
 
     /// <summary>The moving part: a blade, a light, a cloth, or the top of a springy one; centred.</summary>
@@ -34,7 +34,7 @@ public static class DecorationArt
             var size = Size / 2;
             using var art = new ArtCanvas(size, size);
             DrawPart(art.Canvas, kind, colour.ToSk(), size / 2f, size / 2f, size * 0.42f);
-            return art.ToSprite($"decoration-part:{kind}:{colour}");
+            return art.ToSprite($"decoration-part:{kind}:{Array.IndexOf(Colours, colour)}");
         });
 
     /// <summary>The stalk of a springy decoration, pivot at its foot: it leans toward its bobbing top.</summary>
@@ -54,6 +54,9 @@ public static class DecorationArt
     public const float SpringyLift = 87f / 78f;
 
     public static bool IsSpringy(DecorationKind kind) => kind is DecorationKind.Antenna or DecorationKind.Balloon or DecorationKind.SpringStar;
+
+    /// <summary>Whether the kind has a part of its own that moves.</summary>
+    public static bool HasPart(DecorationKind kind) => IsSpringy(kind) || IsAnimated(kind);
 
     public static bool IsAnimated(DecorationKind kind) => kind is DecorationKind.Propeller or DecorationKind.Siren or DecorationKind.Flag;
 
@@ -109,8 +112,8 @@ public static class DecorationArt
                 Toon.Shape(c, Paths.Flame(cx, foot + 2, 40), Ink.Hex(0xFF8A2B), line * 0.6f);
                 break;
             case DecorationKind.Ears:
-                Shape(c, Paths.Union(Paths.Triangle(cx - 40, foot - 40, 70), Paths.Triangle(cx + 40, foot - 40, 70)), fill, line);
-                Toon.Flat(c, Paths.Union(Paths.Triangle(cx - 40, foot - 34, 36), Paths.Triangle(cx + 40, foot - 34, 36)), Ink.Hex(0xFF9CC8));
+                Shape(c, Paths.Union(StickerArt.Up(cx - 40, foot - 40, 80), StickerArt.Up(cx + 40, foot - 40, 80)), fill, line);
+                Toon.Flat(c, Paths.Union(StickerArt.Up(cx - 40, foot - 34, 40), StickerArt.Up(cx + 40, foot - 34, 40)), Ink.Hex(0xFF9CC8));
                 break;
         }
     }

@@ -34,7 +34,7 @@ public static class StickerArt
                     0 => Paths.Star(cx, cy, r),
                     1 => Paths.Moon(cx, cy, r * 1.9f),
                     2 => Paths.Cloud(cx, cy, r * 2.1f),
-                    3 => Paths.Triangle(cx, cy, r * 1.9f),
+                    3 => Up(cx, cy, r * 1.9f),
                     _ => Paths.Circle(cx, cy, r * 0.9f),
                 }, fill, line);
                 if (i is 0 or 4) FaceOn(c, cx, cy, r * 0.55f, line);
@@ -56,6 +56,13 @@ public static class StickerArt
                 break;
             default: Flower(c, i, cx, cy, r, line, fill); break;
         }
+    }
+
+    /// <summary>A rounded triangle pointing up, in a box of size s (the canvas's y grows downward).</summary>
+    internal static SKPath Up(float cx, float cy, float s)
+    {
+        var h = s / 2;
+        return Paths.Poly(s * 0.12f, cx, cy - h * 0.82f, cx + h * 0.8f, cy + h * 0.62f, cx - h * 0.8f, cy + h * 0.62f);
     }
 
     /// <summary>A shape with the sticker's white die-cut border and a soft shadow.</summary>

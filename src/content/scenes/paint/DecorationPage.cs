@@ -21,7 +21,7 @@ public static class DecorationPage
             foreach (var kind in Enum.GetValues<DecorationKind>())
             {
                 DecorationArt.Base(kind, DecorationArt.Colours[c]);
-                DecorationArt.Part(kind, DecorationArt.Colours[c]);
+                if (DecorationArt.HasPart(kind)) DecorationArt.Part(kind, DecorationArt.Colours[c]);
             }
             DecorationArt.Stalk();
         }));

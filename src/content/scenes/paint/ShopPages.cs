@@ -16,6 +16,13 @@ public static class ShopPages
     public static IEnumerable<Action> Needs() => new Action[] { () => PanelArt.Panel(1760, 330, Palette.White) }.Concat(
         StickerPage.Needs().Concat(TyrePage.Needs()).Concat(DecorationPage.Needs()).Concat(CleanEffect.Needs()).Concat(ZoomControls.Needs()));
 
+    /// <summary>Every sticker, decoration part and shop picture, for the gallery's contact sheet.</summary>
+    public static IEnumerable<Sprite> Sprites() =>
+        Enumerable.Range(0, StickerArt.Sets).SelectMany(set => Enumerable.Range(0, StickerArt.PerSet).Select(i => StickerArt.Get(set, i)))
+            .Concat(DecorationArt.Colours.SelectMany(c => Enum.GetValues<DecorationKind>().SelectMany(k =>
+                DecorationArt.HasPart(k) ? new[] { DecorationArt.Base(k, c), DecorationArt.Part(k, c) } : [DecorationArt.Base(k, c)])))
+            .Concat([DecorationArt.Stalk(), ShopArt.Suds(), ShopArt.Foam(), ShopArt.Zoom(true), ShopArt.Zoom(false), ShopArt.Hand(), ShopArt.TrayCard()]);
+
     /// <summary>Fills pages 1 to 3 of <paramref name="pageRects"/> and gives <paramref name="pages"/> its sticker lists and tyre categories.</summary>
     public static void Build(Car_Paint pages, Canvas canvas, IReadOnlyList<RectTransform> pageRects, Camera camera, PaintPage.Parts paint, Vector3 carPlace)
     {

@@ -39,8 +39,10 @@ public sealed class Drag : Component, IPointerDown, IDrag, IPointerUp, ITriggerE
     {
         canUse = true;
         Show(GameObject, CurrentSprite);
-        Objects.Destroy(GetComponent<PolygonCollider>());
-        GameObject.AddComponent<PolygonCollider>(c => c.IsTrigger = true);
+        // A fresh trigger fitted to the picture's rectangle: a traced outline would be cut into pieces again at every
+        // zoom step (the trays scale with the view), which the physics library does not always survive.
+        Objects.Destroy(GetComponent<BoxCollider>());
+        GameObject.AddComponent<BoxCollider>(c => c.IsTrigger = true);
     }
 
     /// <summary>The slot object's renderer and its picture (child 0) show <paramref name="sprite"/>.</summary>
@@ -89,11 +91,11 @@ public sealed class Drag : Component, IPointerDown, IDrag, IPointerUp, ITriggerE
         yield return Wait.Seconds(RefillDelay);
         if (copy.IsDestroyed || copy.ActiveInHierarchy) yield break;
         copy.SetActive(true);
-        var collider = copy.GetComponent<PolygonCollider>();
+        var collider = copy.GetComponent<BoxCollider>();
         if (collider != null) collider.Enabled = false;
         copy.Transform.LocalMoveY(0f, SlideTime).SetEase(Ease.OutSine).OnComplete(() =>
         {
-            if (copy.GetComponent<PolygonCollider>() is { } fitted) fitted.Enabled = true;
+            if (copy.GetComponent<BoxCollider>() is { } fitted) fitted.Enabled = true;
         });
     }
 

@@ -10,7 +10,7 @@ namespace Vromble.Game;
 /// without gravity with a trigger fitted to it and the decoration component; the propeller, siren and flag move
 /// (an animator, still while the car is painted), the antenna, balloon and spring star bob on a spring:
 ///
-///   "8"            Drag_particle_obj, Springy, Body, PolygonCollider (trigger), tag "Springy"
+///   "8"            Drag_particle_obj, Springy, Body, BoxCollider (trigger, the base picture's rectangle), tag "Springy"
 ///     Anchor       where the top is pulled to
 ///     Stalk        leans toward the top
 ///     Top          the bobbing part, with a 3D body
@@ -47,7 +47,7 @@ public static class DecorationTemplates
         root.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
         Picture(root, DecorationArt.Base(kind, colour), 0);
         root.AddComponent<Body>(b => b.GravityScale = 0f);
-        root.AddComponent<PolygonCollider>(c => c.IsTrigger = true);
+        root.AddComponent<BoxCollider>(c => c.IsTrigger = true);
         root.AddComponent<Drag_particle_obj>();
         if (springy) Spring(root, kind, colour);
         else if (DecorationArt.IsAnimated(kind)) Moving(root, kind, colour);

@@ -99,7 +99,7 @@ public class RoutingTests : IDisposable
         _game.RunSeconds(2.5f);
         Assert.Equal("MyTownTrack", Scene);
         Assert.Equal(Select_SubScene.End, LoadScene.select_SubScene);
-        Assert.True(TrackLink.isMiniGame);
+        Assert.True(InRing.isMiniGame);
         Assert.False(Building.GetComponent<BoxCollider>()!.Enabled);
         Assert.False(Building.Transform.Find("TapHint")!.GameObject.ActiveSelf);
         Assert.Equal(3, Events().Count(e => e == "MyTownTrack_Completed"));

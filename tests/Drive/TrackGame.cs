@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vromble.Engine;
+using Vromble.Tests.Services;
 using Vromble.Tests.Shell;
 
 namespace Vromble.Tests.Drive;
@@ -17,6 +18,7 @@ public sealed class TrackGame : IDisposable
             before?.Invoke(g);
         });
         // The remote switches write "CarWash" once the analytics service is ready: hold the track's own value.
+        Game.WaitFor(() => InitializeFirebase_Zq._Instance?.firebaseInitialized == true && Game.Logged(" test"));
         Game.RunUntil(() => CarInput.instance?.carController != null, 2f);
         Game.Host.Settings.SetInt("CarWash", carWash);
     }
@@ -39,6 +41,11 @@ public sealed class TrackGame : IDisposable
             return done();
         }, maxSeconds);
     }
+
+    /// <summary>Puts the car a little before the named object and holds gas.</summary>
+    public void DriveFrom(string before, float gap = 6f) => TrackDriving.DriveFrom(Game, before, gap);
+
+    public string Scene => Game.Host.Scenes.ActiveName;
 
     public void Dispose() => Game.Dispose();
 }

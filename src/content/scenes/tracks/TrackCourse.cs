@@ -16,19 +16,22 @@ public sealed class TrackCourse
     const float Band = 2.56f, Earth = 40f;
     const float Step = 0.5f;
     /// <summary>Coins float this high above the road.</summary>
-    const float CoinHeight = 1.3f;
+    const float CoinHeight = 0.75f;
 
     readonly TrackTheme _theme;
     readonly Transform _root;
     int _pieces;
 
-    public TrackCourse(TrackTheme theme)
+    public TrackCourse(TrackTheme theme, GameObject runManager)
     {
         _theme = theme;
+        RunManager = runManager;
         _root = new GameObject("Track").Transform;
     }
 
     public TrackTheme Theme => _theme;
+    /// <summary>The object the run manager goes on, made before the road so it starts first.</summary>
+    public GameObject RunManager { get; }
     /// <summary>The parent of everything the track is made of.</summary>
     public Transform Root => _root;
     /// <summary>Where the road has got to.</summary>
@@ -73,7 +76,7 @@ public sealed class TrackCourse
         var coin = new GameObject("Coin", _root);
         coin.Transform.Position = new Vector3(at, -0.2f);
         coin.AddComponent<SpriteRenderer>(r => { r.Sprite = PropArt.Get(Prop.Coin, 96); r.SortingOrder = 3; });
-        coin.AddComponent<CircleCollider>(c => { c.Radius = 0.45f; c.IsTrigger = true; });
+        coin.AddComponent<CircleCollider>(c => { c.Radius = 0.5f; c.IsTrigger = true; });
         coin.AddComponent<ScoreItem>(s => { s.Score = score; s.type = ScoreType.Coin; });
     }
 

@@ -25,7 +25,7 @@ public static class TrackHud
     ];
 
     /// <summary>Builds the canvas around the scene's router and returns the run manager wired to it.</summary>
-    public static GameManager Build(LoadScene router)
+    public static GameManager Build(LoadScene router, GameObject runManager)
     {
         var canvas = SceneKit.Canvas("TrackCanvas");
         var blocker = SceneKit.Blocker(canvas);
@@ -56,7 +56,7 @@ public static class TrackHud
         router.x = pedals.Select(p => p.AnchorMin.X < 0.5f ? -400f : 400f).ToArray();
         blocker.Transform.SetAsLastSibling();
 
-        return new GameObject("GameManager").AddComponent<GameManager>(m =>
+        return runManager.AddComponent<GameManager>(m =>
         {
             m.CoinTXT = coins;
             m.FuelTXT = fuelLabel;

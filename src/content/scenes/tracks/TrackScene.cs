@@ -28,6 +28,8 @@ public static class TrackScene
     {
         KeptObjects.Ensure();
         SceneSound.Build();
+        // Made first so the run manager starts before the pick-ups and pedals that look for it.
+        var manager = new GameObject("GameManager");
         var camera = SceneKit.MainCamera(SkyOf(theme));
         camera.GameObject.AddComponent<SmoothFollow2D>(f =>
         {
@@ -37,7 +39,7 @@ public static class TrackScene
             f.MaxOrthoSize = camera.OrthographicSize + 1.2f;
         });
         new GameObject("StoredCar").AddComponent<StoredCar>();
-        var course = new TrackCourse(theme);
+        var course = new TrackCourse(theme, manager);
         course.Wall(-0.5f);
         course.Flat(StartX + 10f);
         var start = new GameObject("StartPoint", course.Root);
@@ -50,7 +52,7 @@ public static class TrackScene
     public static void End(TrackCourse course, LoadScene router)
     {
         Backdrop(course);
-        TrackHud.Build(router);
+        TrackHud.Build(router, course.RunManager);
         var catcher = new GameObject("Destroy", course.Root);
         catcher.Transform.Position = new Vector3(course.Cursor.X / 2f, course.Lowest - 30f, 0f);
         catcher.AddComponent<BoxCollider>(c => { c.Size = new Vector2(course.Cursor.X + 200f, 2f); c.IsTrigger = true; });

@@ -11,7 +11,7 @@ namespace Vromble.Game;
 ///
 ///   Car57               Car_Handler, rect transform
 ///     Body              child 0: the car body's Body, CarController, one motored WheelJoint per wheel,
-///                       EulerGet and RotationReset (the upright recovery)
+///                       EulerGet and the upright recovery (CarRotation on the space cars, else RotationReset)
 ///       Driver          child 0: the seat, at the layout's seat and driver scale
 ///       VehicleSprite   the solid collider, tag "CharacterPart"
 ///       CoinTrigger     the trigger the rings, gates and coins look for, tag "CoinTrigger"
@@ -88,7 +88,9 @@ public static class CarTemplates
         // Pedals and keys both reach the controller through the track's pedals, so the button state is kept.
         bodyObject.AddComponent<CarController>(c => { c.wheelParticle = dust; c.isMobile = true; c.motorPower = DrivePower; });
         bodyObject.AddComponent<EulerGet>();
-        bodyObject.AddComponent<RotationReset>();
+        // The space cars right themselves with a twist of torque; the others turn back upright.
+        if (layout.Family == CarFamily.Space) bodyObject.AddComponent<CarRotation>();
+        else bodyObject.AddComponent<RotationReset>();
         handler.rigidComponent = [body, .. wheels];
         handler.rawData = raw;
         return root;

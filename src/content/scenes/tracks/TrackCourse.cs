@@ -13,7 +13,7 @@ namespace Vromble.Game;
 public sealed class TrackCourse
 {
     /// <summary>How thick the drawn road band is, and how far the earth under it reaches down.</summary>
-    const float Band = 2.56f, Earth = 40f;
+    const float Band = 1.5f, Earth = 40f;
     const float Step = 0.5f;
     /// <summary>Coins float this high above the road.</summary>
     const float CoinHeight = 0.75f;
@@ -22,10 +22,11 @@ public sealed class TrackCourse
     readonly Transform _root;
     int _pieces;
 
-    public TrackCourse(TrackTheme theme, GameObject runManager)
+    public TrackCourse(TrackTheme theme, GameObject runManager, float startX)
     {
         _theme = theme;
         RunManager = runManager;
+        Cursor = new Vector2(startX, 0f);
         _root = new GameObject("Track").Transform;
     }
 
@@ -81,7 +82,7 @@ public sealed class TrackCourse
     }
 
     /// <summary>A wall of ground at the cursor, so a car cannot leave the track at its ends.</summary>
-    public void Wall(float x, float height = 14f)
+    public void Wall(float x, float height = 20f)
     {
         var wall = new GameObject("Wall" + ++_pieces, _root) { Tag = "Ground" };
         wall.Transform.Position = new Vector3(x, Cursor.Y + height / 2f, 0.5f);
@@ -122,7 +123,7 @@ public sealed class TrackCourse
             l.SetPositions(points.Select(p => new Vector3(p.X, p.Y - Band / 2f + 0.12f, 0.4f)));
             l.Width = Band;
             l.TextureMode = LineTextureMode.Tile;
-            l.Material = new Material(Shader.SpritesDefault) { MainTexture = road.Texture, MainTextureScale = new Vector2(1f / (road.Bounds.Width), 1f) };
+            l.Material = new Material(Shader.SpritesDefault) { MainTexture = road.Texture, MainTextureScale = new Vector2(road.Bounds.Height / (road.Bounds.Width * Band), 1f) };
             l.SortingOrder = -2;
         });
         var fill = TrackArt.Colours(_theme).Fill;

@@ -20,7 +20,7 @@ public static class TrackHud
         () => ButtonArt.Round(Icon.Brake, Palette.Red, 240), () => ButtonArt.Round(Icon.Gas, Palette.Green, 240),
         () => ButtonArt.Round(Icon.Jump, Palette.Orange, 200), () => ButtonArt.Round(Icon.Home, Palette.Blue),
         () => ButtonArt.Round(Icon.Spray, Palette.Pink), () => PropArt.Get(Prop.Hand, 160), () => IconArt.Get(Icon.Coin),
-        () => IconArt.Get(Icon.Fuel), () => PanelArt.Card(460, 60, Palette.White), () => PanelArt.Card(460, 60, Palette.Green),
+        () => IconArt.Get(Icon.Fuel), () => PanelArt.Card(460, 60, Palette.White),
         () => PanelArt.Card(260, 110, Palette.White),
     ];
 
@@ -99,7 +99,8 @@ public static class TrackHud
         gauge.GameObject.AddComponent<RemoteConfigPosition>(p => p.NewPos = new Vector2(0, UnderBannerY));
         SceneKit.Image(gauge, "Icon", IconArt.Get(Icon.Fuel), SceneKit.Left, new Vector2(40, 0), new Vector2(90, 90));
         var track = SceneKit.Image(gauge, "Track", PanelArt.Card(460, 60, Palette.White), SceneKit.Left, new Vector2(320, 0), new Vector2(420, 56), keepShape: false);
-        var fill = SceneKit.Image(track, "Fill", PanelArt.Card(460, 60, Palette.Green), SceneKit.Left, Vector2.Zero, Vector2.Zero, keepShape: false);
+        var fill = SceneKit.Image(track, "Fill", null, SceneKit.Left, Vector2.Zero, Vector2.Zero, keepShape: false);
+        fill.Color = Palette.Green with { A = 0.85f };
         fill.GetComponent<RectTransform>()!.Stretch();
         var slider = track.GameObject.AddComponent<Slider>(s =>
         {

@@ -14,7 +14,9 @@ public static class TrackScene
 {
     /// <summary>Where the follow camera holds the car: 30 % from the left, 40 % up.</summary>
     public static readonly Vector2 CameraAnchor = new(0.3f, 0.4f);
-    const float StartX = 5f;
+    const float StartX = 5f, RoadBehind = 24f;
+    /// <summary>How much of the world the track camera shows: 7.2 units top to bottom, so the small cars look big.</summary>
+    const float View = 3.6f;
 
     /// <summary>What a track shows, made ahead on worker threads.</summary>
     public static IEnumerable<Action> Needs(TrackTheme theme) => SceneKit.ScreenNeeds().Concat(TrackHud.Needs()).Concat(StoredCar.Needs()).Concat(
@@ -31,17 +33,18 @@ public static class TrackScene
         // Made first so the run manager starts before the pick-ups and pedals that look for it.
         var manager = new GameObject("GameManager");
         var camera = SceneKit.MainCamera(SkyOf(theme));
+        camera.OrthographicSize = View;
         camera.GameObject.AddComponent<SmoothFollow2D>(f =>
         {
             f.Camera = camera;
             f.position = CameraAnchor;
             f.MinOrthoSize = camera.OrthographicSize;
-            f.MaxOrthoSize = camera.OrthographicSize + 1.2f;
+            f.MaxOrthoSize = camera.OrthographicSize + 1f;
         });
         new GameObject("StoredCar").AddComponent<StoredCar>();
-        var course = new TrackCourse(theme, manager);
-        course.Wall(-0.5f);
-        course.Flat(StartX + 10f);
+        var course = new TrackCourse(theme, manager, -RoadBehind);
+        course.Wall(-RoadBehind - 0.5f);
+        course.Flat(RoadBehind + StartX + 10f);
         var start = new GameObject("StartPoint", course.Root);
         start.Transform.Position = new Vector3(StartX, CarTemplates.WheelsBelowCentre * CarTemplates.WorldPerCarUnit + 0.15f, 0f);
         start.AddComponent<StartPoint>();
@@ -55,17 +58,17 @@ public static class TrackScene
         TrackHud.Build(router, course.RunManager);
         var catcher = new GameObject("Destroy", course.Root);
         catcher.Transform.Position = new Vector3(course.Cursor.X / 2f, course.Lowest - 30f, 0f);
-        catcher.AddComponent<BoxCollider>(c => { c.Size = new Vector2(course.Cursor.X + 200f, 2f); c.IsTrigger = true; });
+        catcher.AddComponent<BoxCollider>(c => { c.Size = new Vector2(course.Cursor.X + RoadBehind * 2f + 200f, 2f); c.IsTrigger = true; });
     }
 
     /// <summary>The sky picture, tiled along the whole road and standing far behind it.</summary>
     static void Backdrop(TrackCourse course)
     {
         var sky = TrackArt.Backdrop(course.Theme);
-        var size = sky.Bounds.Size * 2f;
-        var length = course.Cursor.X + 80f;
+        var size = sky.Bounds.Size * 1.3f;
+        var length = course.Cursor.X + RoadBehind + 80f;
         var go = new GameObject("Backdrop", course.Root);
-        go.Transform.Position = new Vector3(length / 2f - 40f, -4f + size.Y / 2f, 20f);
+        go.Transform.Position = new Vector3(length / 2f - RoadBehind - 40f, -2.2f + size.Y / 2f, 20f);
         go.AddComponent<QuadRenderer>(q =>
         {
             q.Size = new Vector2(length, size.Y);

@@ -27,6 +27,7 @@ internal static class Goals
     static readonly Ratio[] Ratios =
     [
         new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep), 1.2),
+        new("one physics step of a real track", nameof(TrackBench), nameof(TrackBench.TrackStep), nameof(TrackBench.TwinStep), 1.2),
         new("a window frame of 1,000 sprites", nameof(DrawBench), nameof(DrawBench.DrawFrameOf1000Sprites), nameof(DrawBench.DrawBare1000Sprites), 1.3),
     ];
 

@@ -91,13 +91,17 @@ public static class SceneKit
         return image;
     }
 
-    /// <summary>A picture stretched over its whole parent (backgrounds).</summary>
+    /// <summary>
+    /// A background over its whole parent: a picture keeps its shape and is cropped to the window's shape (its
+    /// sprite's pivot stays in view); a plain colour just fills.
+    /// </summary>
     public static Image Backdrop(Component parent, string name, Sprite? sprite, Color? color = null)
     {
         var image = Fill(parent, name).GameObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.Color = color ?? Color.White;
         image.RaycastTarget = false;
+        if (sprite != null) image.GameObject.AddComponent<CoverParent>();
         return image;
     }
 

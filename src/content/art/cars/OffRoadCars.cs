@@ -50,8 +50,8 @@ static class OffRoadCars
     {
         s.Wheel(150, 94);
         s.Wheel(490, 94);
-        s.Beam(Tone.Metal, 16, 150, 290, 200, 220);
-        s.Beam(Tone.Metal, 16, 490, 290, 440, 220);
+        s.Spring(150, 291, 200, 222, 30);
+        s.Spring(490, 291, 440, 222, 30);
         s.Box(Tone.Dark, 120, 210, 400, 26, 12);
         s.Shell(s.Body, 24, 40, 226, 40, 150, 236, 146, 256, 80, 384, 78, 436, 142, 590, 154, 612, 190, 606, 226);
         using (var flames = new SKPathBuilder())
@@ -183,8 +183,8 @@ static class OffRoadCars
     {
         s.Wheel(146, 84);
         s.Wheel(494, 84);
-        s.Beam(Tone.Metal, 14, 146, 300, 220, 232);
-        s.Beam(Tone.Metal, 14, 494, 300, 420, 232);
+        s.Spring(146, 301, 214, 236, 28);
+        s.Spring(494, 301, 426, 236, 28);
         s.Beam(s.Accent, 14, 192, 150, 236, 84, 384, 84, 430, 150);
         s.Shell(s.Body, 26, 60, 250, 56, 168, 96, 150, 424, 150, 444, 172, 590, 178, 608, 212, 600, 250);
         s.Decal(s.Accent, Paths.RoundRect(0, 230, 640, 30, 0));
@@ -265,8 +265,8 @@ static class OffRoadCars
         s.Part(Tone.Fixed(Ink.Hex(0xFF8A2B)), Paths.Poly(4, 32, 62, 80, 76, 34, 92));
         Spare(s, 90, 198, 34);
         Spare(s, 160, 198, 34);
-        s.Beam(Tone.Metal, 14, 150, 317, 200, 250);
-        s.Beam(Tone.Metal, 14, 494, 317, 444, 250);
+        s.Spring(150, 317, 200, 256, 26);
+        s.Spring(494, 317, 444, 256, 26);
         for (var i = 0; i < 5; i++) s.Disc(Tone.Lamp, 280 + i * 24, 114, 9, 3);
         s.Shell(s.Body, 30, 36, 280, 32, 214, 230, 206, 262, 130, 384, 126, 444, 192, 598, 208, 614, 248, 604, 280);
         s.Decal(s.Accent, Paths.Poly(0, 0, 246, 640, 226, 640, 244, 0, 264));

@@ -70,9 +70,9 @@ static class SpaceCars
         s.Disc(Tone.Metal, 150, 92, 8, 3);
         s.Beam(Tone.Metal, 6, 520, 226, 540, 110);
         s.Disc(Tone.Fixed(Ink.Hex(0xFF4F7B)), 540, 108, 9, 3);
-        s.Beam(Tone.Metal, 12, 110, 334, 150, 286);
-        s.Beam(Tone.Metal, 12, 320, 334, 320, 286);
-        s.Beam(Tone.Metal, 12, 530, 334, 490, 286);
+        s.Spring(110, 339, 146, 294, 22);
+        s.Spring(320, 339, 320, 294, 22);
+        s.Spring(530, 339, 494, 294, 22);
         s.Shell(s.Body, 16, 50, 296, 50, 246, 590, 240, 604, 296);
         s.Shell(s.Body, 18, 90, 250, 90, 170, 290, 170, 300, 250);
         s.Box(s.Accent, 40, 286, 570, 16, 8);

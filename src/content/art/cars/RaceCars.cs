@@ -134,10 +134,10 @@ static class RaceCars
         s.Shell(s.Body, Paths.PolyR(40, 326, 20, 44, 250, 40, 260, 226, 60, 340, 170, 60, 430, 176, 60, 626, 290, 20, 606, 326, 16));
         s.Decal(s.Accent, Paths.Poly(0, 0, 282, 640, 300, 640, 310, 0, 294));
         s.Arches();
-        s.Glass(30, 330, 186, 404, 184, 470, 224, 330, 226);
+        using (var canopy = Paths.Ellipse(384, 194, 68, 42)) s.Part(Tone.Glass, canopy, 5);
         s.Number("12", 240, 268, 26);
         s.Lamp(604, 286, 12);
-        s.Seat(386, 203, 30);
+        s.Seat(386, 196, 30);
     }
 
     static void MuscleCar(CarSketch s)
@@ -180,8 +180,8 @@ static class RaceCars
         s.Shell(s.Body, Paths.PolyR(30, 300, 30, 40, 256, 50, 240, 224, 60, 360, 190, 60, 460, 206, 60, 632, 272, 14, 600, 316, 14, 40, 320, 30));
         s.Decal(s.Accent, Paths.Poly(0, 360, 206, 640, 262, 640, 282, 360, 226));
         s.Arches();
-        s.Glass(30, 340, 198, 404, 196, 452, 224, 340, 226);
+        using (var canopy = Paths.Ellipse(400, 200, 58, 38)) s.Part(Tone.Glass, canopy, 5);
         s.Number("10", 230, 272, 26);
-        s.Seat(384, 209, 28);
+        s.Seat(400, 202, 28);
     }
 }

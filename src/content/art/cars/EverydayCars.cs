@@ -58,7 +58,7 @@ static class EverydayCars
         s.TailLamp(40, 258, 18, 32);
         s.Box(Tone.Dark, 598, 286, 30, 70, 12);
         s.Box(Tone.Metal, 30, 318, 44, 22, 11);
-        s.Seat(352, 202, 34);
+        s.Seat(358, 198, 29);
     }
 
     static void Taxi(CarSketch s)
@@ -177,7 +177,7 @@ static class EverydayCars
         s.TailLamp(26, 240, 16, 36);
         s.Box(Tone.Metal, 568, 316, 52, 24, 12);
         s.Box(Tone.Metal, 20, 316, 44, 24, 12);
-        s.Seat(350, 196, 34);
+        s.Seat(350, 190, 30);
     }
 
     static void IceCreamVan(CarSketch s)

@@ -43,7 +43,7 @@ static class OffRoadCars
         for (var i = 0; i < 3; i++) s.Line(4, 540 + i * 18, 226, 540 + i * 18, 260);
         s.Lamp(594, 234, 15);
         s.Box(Tone.Dark, 576, 300, 44, 26, 10);
-        s.Seat(300, 172, 37);
+        s.Seat(350, 178, 32);
     }
 
     static void MonsterTruck(CarSketch s)
@@ -271,10 +271,10 @@ static class OffRoadCars
         s.Shell(s.Body, 30, 36, 280, 32, 214, 230, 206, 262, 130, 384, 126, 444, 192, 598, 208, 614, 248, 604, 280);
         s.Decal(s.Accent, Paths.Poly(0, 0, 246, 640, 226, 640, 244, 0, 264));
         s.Arches(8);
-        s.Glass(16, 276, 148, 376, 146, 426, 196, 276, 196);
+        s.Glass(16, 276, 148, 376, 146, 430, 202, 276, 202);
         s.Line(5, 250, 144, 252, 276);
         s.Number("9", 340, 236, 22);
         s.Lamp(600, 228, 13);
-        s.Seat(330, 178, 32);
+        s.Seat(334, 174, 28);
     }
 }

@@ -149,13 +149,13 @@ static class RaceCars
         s.Decal(s.Accent, Paths.Poly(0, 0, 226, 640, 250, 640, 262, 0, 238));
         s.Decal(s.Accent, Paths.Poly(0, 0, 246, 640, 270, 640, 282, 0, 258));
         s.Arches();
-        s.Glass(14, 284, 162, 362, 160, 404, 208, 254, 208);
+        s.Glass(14, 284, 158, 362, 156, 406, 212, 252, 212);
         s.Part(s.Body, 6, 36, 200, 96, 200, 96, 216, 40, 216);
         s.Number("4", 330, 296, 24);
         s.Box(Tone.Metal, 220, 330, 150, 12, 6, 4);
         s.Lamp(600, 262, 13);
         s.Box(Tone.Metal, 580, 312, 40, 20, 10);
-        s.Seat(332, 184, 31);
+        s.Seat(332, 183, 28);
     }
 
     static void VintageRacer(CarSketch s)

@@ -133,4 +133,16 @@ public static class SceneKit
         go.SetActive(false);
         return go;
     }
+
+    /// <summary>Three clouds that drift right to left across the sky, each at its own pace, below the sun so they never hide its face.</summary>
+    public static void DriftingClouds(Canvas canvas)
+    {
+        var sky = SceneKit.Rect(canvas, "Clouds", SceneKit.Centre, Vector2.Zero, new Vector2(10, 10));
+        var cloud = PropArt.Get(Prop.Cloud, 256);
+        foreach (var (x, y, size, time, wait) in new[] { (-500f, 190f, 240f, 70f, 0f), (300f, 140f, 190f, 90f, 4f), (800f, 225f, 220f, 80f, 9f) })
+        {
+            var c = SceneKit.Image(sky, "Cloud", cloud, SceneKit.Centre, new Vector2(x, y), new Vector2(size, size * 0.62f));
+            c.GameObject.AddComponent<Cloud_Move>(m => { m.time = time; m.wait = wait; });
+        }
+    }
 }

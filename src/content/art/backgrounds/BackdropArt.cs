@@ -20,7 +20,7 @@ public static class BackdropArt
             Scenery.Sky(c, w, h, Ink.Hex(0x57B8F7), Ink.Hex(0xC8EEFF));
             foreach (var (x, y, s) in new[] { (0.5f, 0.12f, 0.22f), (1.02f, 0.08f, 0.2f), (1.5f, 0.2f, 0.24f), (1.95f, 0.1f, 0.2f), (2.3f, 0.24f, 0.22f), (0.85f, 0.3f, 0.12f) })
                 Scenery.Cloud(c, h * x, h * y, h * s);
-            Scenery.Sun(c, h * 0.24f, h * 0.16f, h * 0.075f);
+            Scenery.Sun(c, h * 0.2f, h * 0.15f, h * 0.07f);
             var line = h * 0.006f;
             // Whole hill waves across the width, about one every 640 pixels of the 1080-tall picture, so they keep their shape.
             int farWaves = Math.Max(1, (int)MathF.Round(w / h * 1.7f)), nearWaves = Math.Max(1, (int)MathF.Round(w / h * 1.1f));

@@ -26,6 +26,7 @@ public static class CharacterSelectionScene
     public static void Build()
     {
         var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());
+        SceneKit.Sun(canvas, SceneKit.TopRight);
         SceneKit.Image(canvas, "Title", TextArt.Label("Who drives?", 120, Palette.Pink), SceneKit.Top, new Vector2(0, -120), new Vector2(900, 170));
 
         var blocker = SceneKit.Blocker(canvas);

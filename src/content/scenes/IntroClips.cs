@@ -23,12 +23,13 @@ public static class IntroClips
         new(name, Length, width, height, (texture, t) => Draw(texture, t), frameRate: 30f);
 
     static readonly Lazy<SKImage> Sky = new(() => Image(BackdropArt.MenuSky().Texture));
+    static readonly Lazy<SKImage> SunPicture = new(() => Image(BackdropArt.Sun().Texture));
     static readonly Lazy<SKImage> CarPicture = new(() => Image(CarArt.Picture(Car).Texture));
     static readonly Lazy<SKImage> Title = new(() => Image(TextArt.Label("Vromble", 180, Palette.Yellow).Texture));
     static readonly Lazy<SKImage> Star = new(() => Image(PropArt.Get(Prop.Star, 96).Texture));
 
     /// <summary>The pictures every clip's frames are drawn from, made ahead so the first frame does not wait for them.</summary>
-    public static IEnumerable<Action> Needs() => [() => _ = Sky.Value, () => _ = CarPicture.Value, () => _ = Title.Value, () => _ = Star.Value];
+    public static IEnumerable<Action> Needs() => [() => _ = Sky.Value, () => _ = SunPicture.Value, () => _ = CarPicture.Value, () => _ = Title.Value, () => _ = Star.Value];
 
     static void Draw(Texture texture, float t)
     {
@@ -45,12 +46,14 @@ public static class IntroClips
         CopyInto(art, texture);
     }
 
-    /// <summary>The sky fills the frame without changing shape, cut from its top left corner so the sun always shows whole.</summary>
+    /// <summary>The sky fills the frame without changing shape, cut from its top left corner; the sun shows whole near it.</summary>
     static void DrawSky(SKCanvas c, int w, int h)
     {
         var sky = Sky.Value;
         var scale = Math.Max(w / (float)sky.Width, h / (float)sky.Height);
         Blit(c, sky, SKRect.Create(0, 0, sky.Width * scale, sky.Height * scale));
+        var sun = h * 0.33f;
+        Blit(c, SunPicture.Value, SKRect.Create(h * 0.2f - sun / 2, h * 0.15f - sun / 2, sun, sun));
     }
 
     /// <summary>The car drives in from the left with a bounce, stops a little left of centre, and hops at 2.6 s.</summary>

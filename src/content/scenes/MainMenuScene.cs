@@ -29,6 +29,7 @@ public static class MainMenuScene
     public static void Build()
     {
         var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());
+        SceneKit.Sun(canvas, SceneKit.TopLeft);
         SceneKit.DriftingClouds(canvas);
         BannerBack(canvas);
 

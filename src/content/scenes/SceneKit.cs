@@ -35,7 +35,7 @@ public static class SceneKit
     }
 
     /// <summary>What <see cref="Screen"/> makes before the screen's own parts: the kept objects' art and the sounds.</summary>
-    public static IEnumerable<Action> ScreenNeeds() => KeptObjects.Needs().Concat(SceneSound.Needs());
+    public static IEnumerable<Action> ScreenNeeds() => KeptObjects.Needs().Concat(SceneSound.Needs()).Append(() => BackdropArt.Sun());
 
     /// <summary>The main camera, clearing to <paramref name="background"/>.</summary>
     public static Camera MainCamera(Color background)
@@ -124,6 +124,10 @@ public static class SceneKit
         if (color is { } c) label.Color = c;
         return label;
     }
+
+    /// <summary>The menu sky's sun in a top corner (<see cref="TopLeft"/> or <see cref="TopRight"/>), clear of the corner's edge.</summary>
+    public static Image Sun(Component canvas, Vector2 corner) =>
+        Image(canvas, "Sun", BackdropArt.Sun(), corner, new Vector2(corner.X < 0.5f ? 216 : -216, -162), new Vector2(360, 360));
 
     /// <summary>A full-screen input blocker, off until a scene change begins.</summary>
     public static GameObject Blocker(Component canvas)

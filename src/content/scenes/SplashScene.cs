@@ -31,6 +31,7 @@ public static class SplashScene
         SceneKit.MainCamera(Palette.Sky);
         var canvas = SceneKit.Canvas();
         SceneKit.Backdrop(canvas, "Sky", BackdropArt.MenuSky());
+        SceneKit.Sun(canvas, SceneKit.TopLeft);
         SceneKit.DriftingClouds(canvas);
 
         var root = new GameObject("Splash");

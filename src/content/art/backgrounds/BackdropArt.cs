@@ -7,9 +7,10 @@ namespace Vromble.Game.Art;
 public static class BackdropArt
 {
     /// <summary>
-    /// A sunny sky with clouds and rolling green hills, for the menus. It is wider than any usual window and is
-    /// cropped to the window's shape, never stretched: its pivot, the top left, is the corner kept in view, so
-    /// the sun near it always shows and whatever is cut at the right edge is only more hills and clouds.
+    /// A bright sky with clouds and rolling green hills, for the menus. It is wider than any usual window and is
+    /// cropped to the window's shape, never stretched: its pivot, the top left, is the corner kept in view, and
+    /// whatever is cut at the right edge is only more hills and clouds. The sun is a picture of its own
+    /// (<see cref="Sun"/>), which each screen places where its buttons leave room.
     /// </summary>
     public static Sprite MenuSky(int width = 2560, int height = 1080) =>
         ArtCache.Get(("menu-sky", width, height), () =>
@@ -20,7 +21,6 @@ public static class BackdropArt
             Scenery.Sky(c, w, h, Ink.Hex(0x57B8F7), Ink.Hex(0xC8EEFF));
             foreach (var (x, y, s) in new[] { (0.5f, 0.12f, 0.22f), (1.02f, 0.08f, 0.2f), (1.5f, 0.2f, 0.24f), (1.95f, 0.1f, 0.2f), (2.3f, 0.24f, 0.22f), (0.85f, 0.3f, 0.12f) })
                 Scenery.Cloud(c, h * x, h * y, h * s);
-            Scenery.Sun(c, h * 0.2f, h * 0.15f, h * 0.07f);
             var line = h * 0.006f;
             // Whole hill waves across the width, about one every 640 pixels of the 1080-tall picture, so they keep their shape.
             int farWaves = Math.Max(1, (int)MathF.Round(w / h * 1.7f)), nearWaves = Math.Max(1, (int)MathF.Round(w / h * 1.1f));
@@ -40,6 +40,15 @@ public static class BackdropArt
                 Flower(c, x, y, h * 0.018f, i);
             }
             return art.ToSprite("menu-sky", new System.Numerics.Vector2(0f, 1f));
+        });
+
+    /// <summary>The smiling sun of the menu sky, with its rays and glow, centred.</summary>
+    public static Sprite Sun(int size = 360) =>
+        ArtCache.Get(("sun", size), () =>
+        {
+            using var art = new ArtCanvas(size, size);
+            Scenery.Sun(art.Canvas, size / 2f, size / 2f, size * 0.22f);
+            return art.ToSprite("sun");
         });
 
     /// <summary>

@@ -26,7 +26,7 @@ public static class ComingSoon
         SceneKit.MainCamera(Palette.Sky);
         var canvas = SceneKit.Canvas();
         if (backdrop != null) SceneKit.Backdrop(canvas, "Backdrop", backdrop);
-        if (backdrop == BackdropArt.MenuSky()) SceneKit.Sun(canvas, SceneKit.TopLeft);
+        if (backdrop != null && backdrop == BackdropArt.MenuSky()) SceneKit.Sun(canvas, SceneKit.TopLeft);
         SceneKit.Image(canvas, "Title", TextArt.Label(title, 130, titleColor), SceneKit.Top, new Vector2(0, -140), new Vector2(1100, 190));
         var note = SceneKit.Image(canvas, "Note", PanelArt.Card(760, 100, Palette.White), SceneKit.Top, new Vector2(0, -285), new Vector2(760, 100), keepShape: false);
         SceneKit.Label(note, scene, title + " is coming soon!", 44, SceneKit.Centre, Vector2.Zero, new Vector2(720, 80));

@@ -51,9 +51,9 @@ public static class MainMenuScene
         play.Clicked.AddListener(router.MenuPlay, "Car_Garage");
 
         // The two switches stand one above the other in the top corner, so the title keeps its room in a 4:3 window.
-        var switches = SceneKit.Rect(canvas, "Switches", SceneKit.TopRight, new Vector2(-160, -290), new Vector2(230, 260));
-        var music = Switch(switches, "MusicSwitch", Icon.MusicOn, Icon.MusicOff, new Vector2(0, 65));
-        var sound = Switch(switches, "SoundSwitch", Icon.SoundOn, Icon.SoundOff, new Vector2(0, -65));
+        var switches = SceneKit.Rect(canvas, "Switches", SceneKit.TopRight, new Vector2(-160, -250), new Vector2(230, 130));
+        var music = Switch(switches, "MusicSwitch", Icon.MusicOn, Icon.MusicOff, new Vector2(0, 20));
+        var sound = Switch(switches, "SoundSwitch", Icon.SoundOn, Icon.SoundOff, new Vector2(0, -110));
         var menu = canvas.GameObject.AddComponent<MainSelectionCanvas>(m =>
         {
             m.backGround = music;
@@ -70,7 +70,7 @@ public static class MainMenuScene
         canvas.GameObject.AddComponent<MultiResHandler>(m =>
         {
             m.ch1 = switches;
-            m.ch1Y = -170;
+            m.ch1Y = -130;
             m.ch2 = title.RectTransform;
             m.ch2Y = -220;
         });

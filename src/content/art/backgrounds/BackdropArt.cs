@@ -52,8 +52,9 @@ public static class BackdropArt
         });
 
     /// <summary>
-    /// Inside the garage: a warm wall with shelves of tyres and paint, a tool board, lamps and a tiled floor. Wider
-    /// than any usual window and laid out round its middle, which a cropping backdrop keeps in view.
+    /// Inside the garage: a warm wall with shelves of tyres and paint, lamps and a tiled floor. Wider than any usual
+    /// window and laid out round its middle, which a cropping backdrop keeps in view; the middle of the wall is left
+    /// plain for what the screens put in front of it (the garage door, the car being painted).
     /// </summary>
     public static Sprite Garage(int width = 2560, int height = 1080) =>
         ArtCache.Get(("garage", width, height), () =>
@@ -95,10 +96,6 @@ public static class BackdropArt
                             Toon.Flat(c, label, SKColors.White.WithAlpha(200));
                         }
                 }
-            using (var board = Paths.RoundRect(mid - h * 0.25f, h * 0.12f, h * 0.5f, h * 0.3f, h * 0.02f))
-                Toon.Shape(c, board, Ink.Hex(0x6FA8DC), h * 0.005f);
-            foreach (var (x, icon) in new[] { (-0.16f, Icon.Brush), (-0.053f, Icon.Pencil), (0.053f, Icon.Bucket), (0.16f, Icon.Spray) })
-                IconArt.Draw(c, icon, mid + h * x, h * 0.27f, h * 0.13f, IconArt.OwnColour(icon), null, true);
             foreach (var dx in new[] { -1.6f, -0.6f, 0f, 0.6f, 1.6f })
             {
                 var x = mid + h * dx;

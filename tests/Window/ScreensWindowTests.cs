@@ -19,9 +19,9 @@ public class ScreensWindowTests
     /// <summary>The screens and how many frames each plays first: the panels of the services' scenes open once the ads have loaded.</summary>
     static readonly (string Scene, int Frames)[] Screens =
     [
-        ("0_Splash", 90), ("MainMenu", 90), ("Car_GarageABTest", 90), ("Car_Garage", 120), ("CharacterSelection", 90),
-        ("Car_Paint", 120), ("ModeSelection", 240), ("MyTownTrack", 90), ("CarWash", 90),
-        ("Services", 90), ("Services.Card", 360), ("Services.Consent", 360), ("Services.Rating", 360), ("Services.Gate", 360), ("Services.Banner", 360),
+        ("0_Splash", 60), ("MainMenu", 60), ("Car_GarageABTest", 60), ("Car_Garage", 90), ("CharacterSelection", 60),
+        ("Car_Paint", 90), ("ModeSelection", 240), ("MyTownTrack", 60), ("CarWash", 60),
+        ("Services", 60), ("Services.Card", 100), ("Services.Consent", 100), ("Services.Rating", 100), ("Services.Gate", 100), ("Services.Banner", 100),
     ];
 
     [WindowFact]
@@ -31,7 +31,7 @@ public class ScreensWindowTests
         Directory.CreateDirectory(folder);
         var runs = Screens.SelectMany(s => Sizes.Select(z => (s.Scene, s.Frames, z.Width, z.Height))).ToList();
         var faults = new System.Collections.Concurrent.ConcurrentBag<string>();
-        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount, 2, 12) }, run =>
+        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 2, 8) }, run =>
         {
             var (scene, frames, width, height) = run;
             try

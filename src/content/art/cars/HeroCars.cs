@@ -41,8 +41,10 @@ static class HeroCars
     /// <summary>A hero's eye mask round the windows: a dark band with pointed ends.</summary>
     static void MaskBand(CarSketch s, float x1, float y1, float x2, float y2)
     {
-        var h = y2 - y1;
-        s.Part(Tone.Fixed(Mask), Paths.PolyR(x1 - 30, y1 + h * 0.25f, 6, x1 + 20, y1, 20, x2 - 20, y1, 20, x2 + 30, y1 + h * 0.3f, 6, x2, y2, 20, x1, y2, 20), 5);
+        // The window is the mask's eye hole: the band wraps it, a little wider below, with a pointed tie at each end.
+        var (top, bottom) = (y1, y2 + 10);
+        var h = bottom - top;
+        s.Part(Tone.Fixed(Mask), Paths.PolyR(x1 - 26, top + h * 0.45f, 6, x1 + 10, top, 16, x2 - 10, top, 16, x2 + 26, top + h * 0.5f, 6, x2 - 6, bottom, 16, x1 + 6, bottom, 16), 5);
     }
 
     /// <summary>A round badge on the door with an emblem inside.</summary>

@@ -21,10 +21,10 @@ public static class DriverArt
 
     public static string NameOf(int driver) => Look(driver).Name;
 
-    /// <summary>The driver's own colour, behind the portrait (and behind the name on the driver choice).</summary>
+    /// <summary>The driver's own colour, a little deeper than behind the portrait, so white words read well on it.</summary>
     public static Color ColourOf(int driver)
     {
-        var c = Look(driver).Backdrop;
+        var c = Look(driver).Backdrop.Darker(0.2f);
         return new Color(c.Red / 255f, c.Green / 255f, c.Blue / 255f);
     }
 

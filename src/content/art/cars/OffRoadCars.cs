@@ -129,9 +129,10 @@ static class OffRoadCars
     {
         s.Wheel(156, 60);
         s.Wheel(486, 60);
-        for (var i = 0; i < 4; i++) s.Disc(Tone.Lamp, 220 + i * 30, 116, 11, 3);
-        s.Box(Tone.Dark, 204, 122, 120, 10, 5, 3);
-        s.Shell(s.Body, 34, 42, 336, 38, 214, 88, 190, 174, 132, 404, 128, 470, 196, 588, 212, 610, 262, 606, 336);
+        for (var i = 0; i < 4; i++) s.Disc(Tone.Lamp, 250 + i * 30, 112, 11, 3);
+        s.Box(Tone.Dark, 234, 118, 120, 10, 5, 3);
+        s.Part(s.Accent, 8, 52, 112, 140, 108, 140, 128, 62, 138);
+        s.Shell(s.Body, 28, 74, 336, 70, 180, 112, 128, 384, 124, 452, 196, 582, 212, 608, 262, 604, 336);
         s.Decal(s.Accent, Paths.RoundRect(0, 244, 640, 16, 0));
         using (var mud = new SKPathBuilder())
         {
@@ -141,13 +142,15 @@ static class OffRoadCars
             s.Decal(Tone.Fixed(Ink.Hex(0xA8693A)), path);
         }
         s.Arches(8);
-        s.Glass(18, 186, 152, 278, 150, 278, 206, 152, 208);
-        s.Glass(18, 294, 150, 392, 150, 448, 206, 294, 206);
-        s.Line(5, 286, 146, 286, 320);
+        s.Box(Tone.Dark, 70, 318, 24, 50, 6, 4);
+        s.Box(Tone.Dark, 398, 318, 24, 50, 6, 4);
+        s.Glass(16, 104, 148, 234, 144, 234, 206, 90, 206);
+        s.Glass(16, 252, 144, 378, 144, 434, 206, 252, 206);
+        s.Line(5, 243, 140, 243, 320);
         s.Number("7", 330, 274, 26);
         s.Lamp(594, 236, 14);
         s.Box(Tone.Dark, 578, 304, 42, 26, 10);
-        s.Seat(344, 184, 32);
+        s.Seat(330, 178, 31);
     }
 
     static void QuadBike(CarSketch s)

@@ -22,7 +22,7 @@ public sealed class CameraZoomTests : IDisposable
             rig.AddComponent<CameraDrag>(d => d.targetCamera = _camera);
         });
         _game.Step();
-        GameManager.pointerInDrawArea = true;
+        Halvern.Pigmora.Logic.GameManager.pointerInDrawArea = true;
     }
 
     public void Dispose() => _game.Dispose();
@@ -60,7 +60,7 @@ public sealed class CameraZoomTests : IDisposable
         _game.Step();
         Assert.Equal(4f - 12f * TestGame.FrameTime, CameraZoom.currentOrthographicSize, 3);
 
-        GameManager.pointerInDrawArea = false;
+        Halvern.Pigmora.Logic.GameManager.pointerInDrawArea = false;
         var now = CameraZoom.currentOrthographicSize;
         _game.Host.Input.AddWheel(-1f);
         _game.Step();
@@ -83,7 +83,7 @@ public sealed class CameraZoomTests : IDisposable
     void Drag(Vector2 from, Vector2 to, bool liftInside = true)
     {
         var input = _game.Host.Input;
-        GameManager.pointerInDrawArea = true;
+        Halvern.Pigmora.Logic.GameManager.pointerInDrawArea = true;
         input.SetMouse(from, true);
         _game.Step();
         for (var i = 1; i <= 10; i++)
@@ -91,7 +91,7 @@ public sealed class CameraZoomTests : IDisposable
             input.SetMouse(Vector2.Lerp(from, to, i / 10f), true);
             _game.Step();
         }
-        GameManager.pointerInDrawArea = liftInside;
+        Halvern.Pigmora.Logic.GameManager.pointerInDrawArea = liftInside;
         input.SetMouse(to, false);
         _game.Step();
     }

@@ -39,7 +39,7 @@ public class CleanTests
     {
         using var shop = new Shop();
         shop.Page(3);
-        var tray = GameManager.PaintMInstance!.handlers[5];
+        var tray = Halvern.Pigmora.Logic.GameManager.PaintMInstance!.handlers[5];
         var decoration = tray.Transform.Children.First(c => c.GameObject.ActiveSelf).GameObject;
         shop.Drag(shop.At(decoration), shop.BodyPoint(0.5f, 0.6f));
         Assert.Same(shop.Car.DecorationP!.Transform, decoration.Transform.Parent);

@@ -16,7 +16,7 @@ public sealed class DecorationTests : IDisposable
 
     TestGame Game => _shop.Game;
 
-    Step4Handler Tray(int i) => GameManager.PaintMInstance!.handlers[i];
+    Step4Handler Tray(int i) => Halvern.Pigmora.Logic.GameManager.PaintMInstance!.handlers[i];
 
     GameObject InTray(int i) => Tray(i).Transform.Children.First(c => c.GameObject.ActiveSelf).GameObject;
 
@@ -92,7 +92,7 @@ public sealed class DecorationTests : IDisposable
         _shop = new Shop();
         foreach (var n in names) Game.Host.Settings.SetInt("ParticleObj" + n, 1);
         Game.Host.Scenes.Load(CarPaintScene.Name);
-        Assert.True(Game.RunUntil(() => GameManager.PaintMInstance?.handlers.Count == DecorationPage.Trays, 3f));
+        Assert.True(Game.RunUntil(() => Halvern.Pigmora.Logic.GameManager.PaintMInstance?.handlers.Count == DecorationPage.Trays, 3f));
         Game.Step(2);
         Assert.Empty(Tray(0).TempList);
         Assert.Equal(0, Tray(0).Transform.ChildCount);
@@ -108,7 +108,7 @@ public sealed class DecorationTests : IDisposable
         Assert.True(Game.RunUntil(() => Game.Host.Scenes.ActiveName == CarPaintScene.Name, 3f));
         Game.RunSeconds(1f);
         var back = decoration.GetComponent<Drag_particle_obj>()!;
-        Assert.Same(GameManager.PaintMInstance!.handlers[4], back.handler);
+        Assert.Same(Halvern.Pigmora.Logic.GameManager.PaintMInstance!.handlers[4], back.handler);
         var count = back.handler!.TempList.Count;
 
         _shop.Page(3);

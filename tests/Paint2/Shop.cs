@@ -14,7 +14,7 @@ public sealed class Shop : IDisposable
     public Shop(int width = 1920, int height = 1080)
     {
         Game = ShellGame.Start(CarPaintScene.Name, width, height, before: g => g.Host.Settings.SetString("Car_Resource", "57"));
-        Assert.True(Game.RunUntil(() => Car_Handler.instance != null && GameManager.PaintMInstance?.body != null, 2f));
+        Assert.True(Game.RunUntil(() => Car_Handler.instance != null && Halvern.Pigmora.Logic.GameManager.PaintMInstance?.body != null, 2f));
         Game.RunSeconds(0.5f);
     }
 

@@ -26,7 +26,7 @@ public static class DecorationPage
             DecorationArt.Stalk();
         }));
 
-    public static void Build(GameManager manager, RectTransform page)
+    public static void Build(Halvern.Pigmora.Logic.GameManager manager, RectTransform page)
     {
         for (var i = 0; i < Trays; i++)
         {

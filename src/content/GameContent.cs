@@ -22,7 +22,7 @@ public static class GameContent
         scenes.Register(CarPaintScene.Name, CarPaintScene.Build, CarPaintScene.Needs);
         scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build, ModeSelectionScene.Needs);
         foreach (var track in TrackPlaceholder.Names) scenes.Register(track, TrackPlaceholder.Build(track), TrackPlaceholder.Needs(track));
-        foreach (var game in MiniGamePlaceholder.Names.Except([FuelFillingScene.Name, PunctureFillingScene.Name])) scenes.Register(game, MiniGamePlaceholder.Build(game), MiniGamePlaceholder.Needs(game));
+        scenes.Register(CarWashScene.Name, CarWashScene.Build, CarWashScene.Needs);
         scenes.Register(FuelFillingScene.Name, FuelFillingScene.Build, FuelFillingScene.Needs);
         scenes.Register(PunctureFillingScene.Name, PunctureFillingScene.Build, PunctureFillingScene.Needs);
         scenes.Register(DemoScene.Name, DemoScene.Build);

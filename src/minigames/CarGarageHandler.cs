@@ -47,6 +47,7 @@ public sealed class CarGarageHandler : Component
     public static readonly Vector3 Car39Place = new(-45f, 145f, 0f);
     static readonly int[] Scale15 = [15, 17, 18, 28, 36, 39, 50];
     static readonly int[] Light = [39, 13, 20];
+    const float WashWheelDrag = 20f;
 
     public static float ScaleOf(int car) => Scale15.Contains(car) ? 15f : car == 20 ? 13f : 18f;
     public static float MassOf(int car) => Light.Contains(car) ? 1f : 15f;
@@ -128,6 +129,8 @@ public sealed class CarGarageHandler : Component
 
         foreach (var wheelBody in copy.Transform.Children.Where(c => c.GameObject.Tag == "Wheel").Select(c => c.GameObject.GetComponent<Body>()))
             if (wheelBody != null) wheelBody.Kind = BodyKind.Dynamic;
+        // No engine in the wash: the wheels roll with a gentle drag, so a swipe rocks the car to and fro.
+        foreach (var joint in body.GetComponents<WheelJoint>()) joint.Motor = new JointMotor(0f, WashWheelDrag);
         var rb = body.GetComponent<Body>();
         if (!isPuncherScene && forcP != null) forcP.rbCar = rb;
         if (rb != null)
@@ -138,7 +141,11 @@ public sealed class CarGarageHandler : Component
         copy.Name = "Car";
         _generatedCar = copy;
         Objects.Destroy(body.GetComponent<CarController>());
-        if (body.Transform.Find("VehicleSprite") is { } solid) solid.GameObject.Layer = WashLayers.Car;
+        if (body.Transform.Find("VehicleSprite") is { } solid)
+        {
+            solid.GameObject.Layer = WashLayers.Car;
+            if (!isPuncherScene && paint != null) ReachRoof(solid.GameObject.GetComponent<BoxCollider>(), paint);
+        }
         if (paint != null)
         {
             if (paint.renderCam != null) paint.renderCam.Enabled = false;   // the paint stays in its picture
@@ -147,6 +154,17 @@ public sealed class CarGarageHandler : Component
         foreach (var part in new[] { "CoinTrigger", "Dust0", "Dust1" })
             if (body.Transform.Find(part) is { } trackPart) Objects.Destroy(trackPart.GameObject);
         copy.SetActive(true);
+    }
+
+    /// <summary>The body's solid box grown up to the roof, so the sponge scrubs the whole body, not only its lower half.</summary>
+    static void ReachRoof(BoxCollider? box, RawReferenceCar paint)
+    {
+        if (box == null || paint.GetComponent<RectTransform>() is not { } picture) return;
+        var bottom = box.Offset.Y - box.Size.Y / 2f;
+        var top = picture.SizeDelta.Y / 2f * paint.Transform.LocalScale.Y * 0.8f;
+        if (top <= bottom + box.Size.Y) return;
+        box.Size = box.Size with { Y = top - bottom };
+        box.Offset = box.Offset with { Y = (top + bottom) / 2f };
     }
 
     static GameObject? DriverOf(GameObject body) =>

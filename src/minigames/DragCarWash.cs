@@ -55,6 +55,12 @@ public sealed class DragCarWash : Component, IPointerDown, IPointerUp, IDrag, IE
         CallLater(nameof(HandAnimationCall), 2f);
     }
 
+    /// <summary>A tool held still keeps touching what it is on: its body never dozes off while pressed.</summary>
+    protected override void OnStep()
+    {
+        if (isdragging && GetComponent<Body>() is { } body) body.WakeUp();
+    }
+
     public void HandAnimationCall()
     {
         if (mousedown || handAnination == null) return;

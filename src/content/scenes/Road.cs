@@ -25,7 +25,7 @@ public static class Road
             [CarPaintScene.Name] = [ModeSelectionScene.Name, .. TrackPlaceholder.Names],
             [ModeSelectionScene.Name] = [.. TrackPlaceholder.Names],
         };
-        foreach (var track in TrackPlaceholder.Names) next[track] = [.. MiniGamePlaceholder.Names, GarageScreenScene.Name, CarPaintScene.Name];
+        foreach (var track in TrackPlaceholder.Names) next[track] = [.. MiniGameKit.Names, GarageScreenScene.Name, CarPaintScene.Name];
         return next;
     }
 

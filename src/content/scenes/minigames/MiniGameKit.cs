@@ -11,6 +11,9 @@ namespace Vromble.Game;
 /// </summary>
 public static class MiniGameKit
 {
+    /// <summary>The service games in the order a service stop opens them.</summary>
+    public static readonly string[] Names = [CarWashScene.Name, FuelFillingScene.Name, PunctureFillingScene.Name];
+
     /// <summary>World units per canvas unit: the camera sees 1080 canvas units from top to bottom.</summary>
     public const float CanvasUnit = 0.01f;
     public static readonly Vector2 StageSize = new(1920, 1080);

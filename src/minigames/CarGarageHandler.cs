@@ -37,8 +37,8 @@ public sealed class CarGarageHandler : Component
     public GameObject? cleaner;
     public GameObject? sparkles;
     public GameObject? endParticals;
-    /// <summary>The drivers by stored choice, for a car built from the stored keys when none is carried.</summary>
-    public List<Characters> drivers = new();
+    /// <summary>The template path of a driver in a garage's gear, for a car built from the stored keys when none is carried.</summary>
+    public Func<int, int, string>? driverPath;
 
     /// <summary>The live handler; none once its scene is gone.</summary>
     public static CarGarageHandler? Instance { get => _instance.OrNull(); set => _instance = value; }
@@ -62,7 +62,7 @@ public sealed class CarGarageHandler : Component
         if (carried == null)
         {
             Log.Info("no carried car: the service scene builds the stored one");
-            standIn = StoredCar.Build(drivers);
+            standIn = StoredCar.Build(driverPath);
             if (standIn == null) return;
         }
         else StopDrivingCar();

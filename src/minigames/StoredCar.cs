@@ -10,7 +10,8 @@ using Vromble.Engine;
 public static class StoredCar
 {
     /// <summary>The car's root, or null (logged) when not even the first car can be built.</summary>
-    public static GameObject? Build(IReadOnlyList<Characters> drivers)
+    /// <param name="driverPath">The template path of a driver dressed for a garage.</param>
+    public static GameObject? Build(Func<int, int, string>? driverPath)
     {
         var resource = Settings.GetString("Car_Resource");
         var path = int.TryParse(resource, NumberStyles.Integer, CultureInfo.InvariantCulture, out var slot)
@@ -27,17 +28,16 @@ public static class StoredCar
         var root = Objects.Clone(template);
         // Only a stand-in: it must not become the carried car.
         Objects.Destroy(root.GetComponent<Car_Handler>());
-        Seat(root, drivers);
+        if (driverPath != null) Seat(root, driverPath);
         return root;
     }
 
-    static void Seat(GameObject root, IReadOnlyList<Characters> drivers)
+    static void Seat(GameObject root, Func<int, int, string> driverPath)
     {
         var seat = root.Transform.ChildCount > 0 && root.Transform.GetChild(0).ChildCount > 0 ? root.Transform.GetChild(0).GetChild(0) : null;
-        if (seat == null || seat.GameObject.Name != "Driver" || drivers.Count == 0) return;
-        var outfits = drivers[Math.Clamp(Settings.GetInt("SelectedCharacter"), 0, drivers.Count - 1)].Character;
-        if (outfits.Count == 0) return;
-        var driver = Objects.Clone(outfits[Math.Clamp(Settings.GetInt("SelectedGarage"), 0, outfits.Count - 1)], seat);
-        driver.AddComponent<AnimatorHandler>();
+        if (seat == null || seat.GameObject.Name != "Driver") return;
+        var path = driverPath(Settings.GetInt("SelectedCharacter"), Settings.GetInt("SelectedGarage"));
+        if (TemplateLoader.Load(path) is not { } template) return;
+        Objects.Clone(template, seat).AddComponent<AnimatorHandler>();
     }
 }

@@ -23,7 +23,7 @@ public static class CarWashScene
     public const float RockForce = 4f;
     static readonly Vector2 SpongeAt = new(-700, -230), BucketAt = new(-720, -380), ShowerAt = new(0, 330);
 
-    public static IEnumerable<Action> Needs() => MiniGameKit.Needs().Concat(
+    public static IEnumerable<Action> Needs() => MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
     [
         () => WashArt.Backdrop(), () => { WashArt.Bucket(); WashArt.Sponge(); WashArt.ShowerHead(); WashArt.Drop(); },
         () => { for (var i = 0; i < WashArt.Foams; i++) WashArt.Foam(i); }, () => { WashArt.Cleaner(); WashArt.FloorShadow(); },
@@ -71,7 +71,7 @@ public static class CarWashScene
             h.cleaner = cleaner;
             h.sparkles = sparkles;
             h.endParticals = party;
-            h.drivers = DriverTemplates.All(TemplateLoader.Registered);
+            h.driverPath = DriverTemplates.PathOf;
         });
         MiniGameKit.BackButton(front, rocker.BackToGamePlay);
         overlay.Transform.SetAsLastSibling();

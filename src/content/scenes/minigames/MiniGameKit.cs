@@ -24,6 +24,31 @@ public static class MiniGameKit
         () => BackdropArt.MenuSky(), () => TextArt.Label("Back to the road!", 120, Palette.Orange),
     ]);
 
+    /// <summary>
+    /// The stored car's and driver's pictures, for a scene opened with no carried car, which builds the stored car
+    /// (the carried car's copy needs nothing drawn).
+    /// </summary>
+    public static IEnumerable<Action> StoredCarNeeds()
+    {
+        var car = int.TryParse(Settings.GetString("Car_Resource"), out var n) && n is >= 1 and <= CarArt.Count ? n : 1;
+        var driver = Settings.GetInt("SelectedCharacter");
+        var garage = Settings.GetInt("SelectedGarage");
+        return
+        [
+            () =>
+            {
+                CarArt.Body(car);
+                CarArt.PaintableBody(car);
+                CarArt.OutlineBody(car);
+                for (var i = 0; i < CarArt.Layout(car).Wheels.Count; i++) CarArt.Wheel(car, i);
+            },
+            () =>
+            {
+                if (driver >= 0 && driver < DriverArt.Count && garage >= 0 && garage <= (int)CarFamily.Race) DriverArt.Seated(driver, (CarFamily)garage);
+            },
+        ];
+    }
+
     /// <summary>The kept objects, the sound manager, the main camera and the camera canvas over <paramref name="backdrop"/>.</summary>
     public static (Camera Camera, Canvas Canvas, RectTransform Stage) Screen(Sprite backdrop)
     {

@@ -20,7 +20,7 @@ public static class PunctureFillingScene
     public const float CarScale = 3.6f;
     static readonly Vector2 NozzleHome = new(1560, 420), PumpAt = new(700, -140);
 
-    public static IEnumerable<Action> Needs() => MiniGameKit.Needs().Concat(
+    public static IEnumerable<Action> Needs() => MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
     [
         () => TyreArt.Backdrop(), () => { TyreArt.Pump(); TyreArt.Gauge(); TyreArt.Needle(); },
         () => { TyreArt.Nozzle(); TyreArt.Valve(); }, () => FuelArt.HoseFrames(0x34323F, 0xCFEFFF),
@@ -62,7 +62,7 @@ public static class PunctureFillingScene
             h.isPuncherScene = true;
             h.carP = hidden;
             h.nozel = valve.GameObject;
-            h.drivers = DriverTemplates.All(TemplateLoader.Registered);
+            h.driverPath = DriverTemplates.PathOf;
         });
 
         var pump = SceneKit.Image(stage, "Pump", TyreArt.Pump(), SceneKit.Centre, PumpAt, new Vector2(360, 520));

@@ -20,10 +20,13 @@ public static class FuelCapTable
     public sealed record Row(Vector2 Cap, float? CapScale, Vector2? Car, float? CarX, float? CarScale);
 
     /// <summary>Every row of the table in car order; a bad or missing row is null.</summary>
-    public static Row?[] Read()
+    public static Row?[] Read() => Read(DataTable.ReadObject(FileName));
+
+    /// <summary>The rows of a table already read (none: every row is null).</summary>
+    public static Row?[] Read(JsonObject? table)
     {
         var rows = new Row?[Rows];
-        if (DataTable.ReadObject(FileName) is not { } table) return rows;
+        if (table == null) return rows;
         for (var i = 0; i < Rows; i++)
         {
             var key = i.ToString(CultureInfo.InvariantCulture);

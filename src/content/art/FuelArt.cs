@@ -13,8 +13,67 @@ public static class FuelArt
     /// <summary>Car indexes with a flat picture: 0..60 (the last one shows the last race car again).</summary>
     public const int FlatCars = 61;
 
-    /// <summary>The whole car of a stored car index, side on (index 0 is car 1).</summary>
-    public static Sprite FlatCar(int index) => CarArt.Picture(Math.Clamp(index + 1, 1, CarArt.Count));
+    public const int FlatWidth = 640, FlatHeight = 400;
+
+    /// <summary>
+    /// A few cars sit a little off centre in their picture (flat pixels, x right, y up), so the fuel cap the table
+    /// places for them lands on the body rather than in a wheel gap.
+    /// </summary>
+    static readonly Dictionary<int, Vector2> Nudges = new() { [15] = new(35, 15), [22] = new(0, 15), [37] = new(0, 20) };
+
+    /// <summary>The whole car of a stored car index, side on (index 0 is car 1), filling a 640×400 picture.</summary>
+    public static Sprite FlatCar(int index) =>
+        ArtCache.Get(("flat-car", Math.Clamp(index, 0, FlatCars - 1)), () =>
+        {
+            var (car, bounds, dest) = Fit(index);
+            using var whole = ArtCanvas.FromTexture(CarArt.Picture(car).Texture);
+            using var art = new ArtCanvas(FlatWidth, FlatHeight);
+            using var image = SKImage.FromBitmap(whole);
+            art.Canvas.DrawImage(image, bounds, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), null);
+            return art.ToSprite($"flat-car:{index}");
+        });
+
+    /// <summary>A pixel of the car's full picture (<see cref="CarArt.Picture"/>, from the bottom left) where the flat picture shows it.</summary>
+    public static Vector2 OnFlatCar(int index, Vector2 picturePixel)
+    {
+        var (car, bounds, dest) = Fit(index);
+        var height = CarArt.Picture(car).Rect.Height;
+        var x = dest.Left + (picturePixel.X - bounds.Left) * dest.Width / bounds.Width;
+        var yDown = dest.Top + (height - picturePixel.Y - bounds.Top) * dest.Height / bounds.Height;
+        return new Vector2(x, FlatHeight - yDown);
+    }
+
+    /// <summary>The car's visible box in its full picture and where it goes in the flat one (Skia coordinates, y down).</summary>
+    static (int Car, SKRect Bounds, SKRect Dest) Fit(int index) =>
+        ArtCache.Get(("flat-car-fit", Math.Clamp(index, 0, FlatCars - 1)), () =>
+        {
+            var car = Math.Clamp(index + 1, 1, CarArt.Count);
+            using var whole = ArtCanvas.FromTexture(CarArt.Picture(car).Texture);
+            var bounds = Opaque(whole);
+            const float pad = 36f;
+            var scale = Math.Min((FlatWidth - pad * 2) / bounds.Width, (FlatHeight - pad * 2) / bounds.Height);
+            var w = bounds.Width * scale;
+            var h = bounds.Height * scale;
+            var nudge = Nudges.GetValueOrDefault(index);
+            var dest = SKRect.Create((FlatWidth - w) / 2 + nudge.X, FlatHeight - pad - h - nudge.Y, w, h);
+            return new Tuple<int, SKRect, SKRect>(car, bounds, dest);
+        }).ToValueTuple();
+
+    /// <summary>The box around a bitmap's visible pixels.</summary>
+    static SKRect Opaque(SKBitmap bitmap)
+    {
+        int minX = bitmap.Width, minY = bitmap.Height, maxX = -1, maxY = -1;
+        for (var y = 0; y < bitmap.Height; y++)
+            for (var x = 0; x < bitmap.Width; x++)
+                if (bitmap.GetPixel(x, y).Alpha > 8)
+                {
+                    minX = Math.Min(minX, x);
+                    maxX = Math.Max(maxX, x);
+                    minY = Math.Min(minY, y);
+                    maxY = Math.Max(maxY, y);
+                }
+        return maxX < 0 ? SKRect.Create(0, 0, bitmap.Width, bitmap.Height) : new SKRect(minX, minY, maxX + 1, maxY + 1);
+    }
 
     /// <summary>Sunny forecourt: sky, a canopy on posts, the kerb and the concrete apron.</summary>
     public static Sprite Backdrop() =>

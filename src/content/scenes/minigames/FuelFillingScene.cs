@@ -16,7 +16,7 @@ public static class FuelFillingScene
     /// <summary>Seconds each litre stays on the counter: 101 values in about ten seconds.</summary>
     public const float LitreTime = 0.1f;
     /// <summary>The car picture's place and size as the table leaves them (anchored from the stage's left edge).</summary>
-    public static readonly Vector2 CarAt = new(760, 20);
+    public static readonly Vector2 CarAt = new(640, 40);
     public const float CarScale = 3.4f;
     public static readonly Vector2 CarBox = new(300, 187.5f);
     /// <summary>The cap's place before the table moves it (from the stage's centre).</summary>

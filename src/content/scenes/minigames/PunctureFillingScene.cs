@@ -30,10 +30,12 @@ public static class PunctureFillingScene
     /// <summary>The valve of car index <paramref name="index"/> from the stage's centre: on the rear tyre's rim, above its hub.</summary>
     public static Vector2 ValveOf(int index)
     {
-        var layout = CarArt.Layout(Math.Clamp(index + 1, 1, CarArt.Count));
+        var car = Math.Clamp(index + 1, 1, CarArt.Count);
+        var layout = CarArt.Layout(car);
         var rear = layout.Wheels[0];
-        var pixel = rear.Centre + new Vector2(0f, rear.Radius * 0.55f) - new Vector2(layout.Width, layout.Height) / 2f;
-        return CarAt + pixel * (FuelFillingScene.CarBox.X / layout.Width) * CarScale;
+        var pixel = FuelArt.OnFlatCar(index, rear.Centre + new Vector2(0f, rear.Radius * 0.55f));
+        var fromCentre = pixel - new Vector2(FuelArt.FlatWidth, FuelArt.FlatHeight) / 2f;
+        return CarAt + fromCentre * (FuelFillingScene.CarBox.X / FuelArt.FlatWidth) * CarScale;
     }
 
     public static void Build()

@@ -21,6 +21,9 @@ internal static class Goals
     /// <summary>A time goal: the engine case at most <paramref name="MaxRatio"/> times the bare one.</summary>
     sealed record Ratio(string What, string Type, string Engine, string Bare, double MaxRatio);
 
+    /// <summary>A time goal: the case takes at most <paramref name="MaxMs"/> milliseconds.</summary>
+    sealed record Limit(string What, string Type, string Case, double MaxMs);
+
     /// <summary>A memory goal: the case leaves no garbage.</summary>
     sealed record NoGarbage(string What, string Type, string Case);
 
@@ -28,6 +31,11 @@ internal static class Goals
     [
         new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep), 1.2),
         new("a window frame of 1,000 sprites", nameof(DrawBench), nameof(DrawBench.DrawFrameOf1000Sprites), nameof(DrawBench.DrawBare1000Sprites), 1.3),
+    ];
+
+    static readonly Limit[] Limits =
+    [
+        new("one physics step of the wash: 400 bubbles and the water", nameof(WashBench), nameof(WashBench.WashStep), 2.0),
     ];
 
     static readonly NoGarbage[] Garbage =
@@ -50,6 +58,12 @@ internal static class Goals
             if (!reports.TryGetValue((g.Type, g.Engine), out var engine) || !reports.TryGetValue((g.Type, g.Bare), out var bare)) continue;
             var ratio = engine.ResultStatistics!.Mean / bare.ResultStatistics!.Mean;
             lines.Add($"| {g.What} | {Time(engine)} | {Time(bare)} | {ratio:0.00}× | ≤ {g.MaxRatio}× | {(ratio <= g.MaxRatio ? "met" : "not met")} |");
+        }
+        foreach (var g in Limits)
+        {
+            if (!reports.TryGetValue((g.Type, g.Case), out var r)) continue;
+            var ms = r.ResultStatistics!.Mean / 1e6;
+            lines.Add($"| {g.What} | {Time(r)} | — | — | ≤ {g.MaxMs} ms | {(ms <= g.MaxMs ? "met" : "not met")} |");
         }
         foreach (var g in Garbage)
         {

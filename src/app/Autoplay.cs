@@ -6,7 +6,8 @@ namespace Vromble.App;
 /// <summary>
 /// <c>--autoplay</c>: a scripted child plays the road built so far, from the splash (where a grown-up accepts the
 /// notice and answers the consent question) through the main menu, the garage (a digger), the driver choice, the
-/// paint shop and the mode screen, onto a track; it taps through the pointer like a finger would. Runs without a window at 60 frames per second of game time; ends 0 on the track,
+/// paint shop and the mode screen, onto a track, and through the service stop's wash, fuel and tyre games
+/// (<see cref="ServiceStopPlay"/>); it taps and drags through the pointer like a finger would. Runs without a window at 60 frames per second of game time; ends 0 on the track,
 /// 1 (with the reason) when a screen does not come or an object to tap is not there.
 /// </summary>
 public static class Autoplay
@@ -25,6 +26,7 @@ public static class Autoplay
         new("CharacterSelection", 1f, ["Drivers/3"], "Car_Paint"),
         new("Car_Paint", 1f, ["Gameplay"], "ModeSelection"),
         new("ModeSelection", 0.3f, ["DiggersTrack"], "DiggersTrack", WaitFor: "EventSystem"),
+        .. ServiceStopPlay.Steps("DiggersTrack"),
         new("DiggersTrack", 1f, [], null),
     ];
 
@@ -78,6 +80,11 @@ public static class Autoplay
             Tap(host, target);
             Console.WriteLine($"autoplay: tapped {tap.TrimStart('?')} in {step.Scene}");
             Run(host, BetweenTaps);
+        }
+        if (step.Act?.Invoke(host) is { } failed)
+        {
+            trouble = $"{failed} in {step.Scene}";
+            return false;
         }
         if (step.Next == null) return true;
         if (RunUntil(host, () => host.Scenes.ActiveName == step.Next)) return true;

@@ -99,7 +99,7 @@ public static class FuelFillingScene
             var tile = SceneKit.Image(rt, "DigitTile" + i, FuelArt.DigitTile(), SceneKit.Centre, new Vector2(-56 + i * 56, 185), new Vector2(52, 72));
             labels[i] = SceneKit.Label(tile, "Digit" + (3 - i), "0", 56, SceneKit.Centre, Vector2.Zero, new Vector2(52, 72), Palette.Yellow);
         }
-        SceneKit.Rect(rt, "HoseStart", SceneKit.Centre, new Vector2(150, -120), new Vector2(10, 10));
+        SceneKit.Rect(rt, "HoseStart", SceneKit.Centre, new Vector2(-100, -200), new Vector2(10, 10));
         return pump.GameObject.AddComponent<CountdownScript>(c =>
         {
             c.tmpText1 = labels[2];

@@ -18,7 +18,7 @@ public static class PunctureFillingScene
     /// <summary>Where every car picture stands and how big (from the stage's centre).</summary>
     public static readonly Vector2 CarAt = new(-230, -60);
     public const float CarScale = 3.6f;
-    static readonly Vector2 NozzleHome = new(1560, 420), PumpAt = new(700, -140);
+    static readonly Vector2 NozzleHome = new(1500, 250), PumpAt = new(700, -140);
 
     public static IEnumerable<Action> Needs() => MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
     [
@@ -69,7 +69,7 @@ public static class PunctureFillingScene
 
         var pump = SceneKit.Image(stage, "Pump", TyreArt.Pump(), SceneKit.Centre, PumpAt, new Vector2(360, 520));
         var gauge = Gauge(pump.RectTransform);
-        var hoseStart = SceneKit.Rect(pump.RectTransform, "HoseStart", SceneKit.Centre, new Vector2(150, -150), new Vector2(10, 10));
+        var hoseStart = SceneKit.Rect(pump.RectTransform, "HoseStart", SceneKit.Centre, new Vector2(-60, -180), new Vector2(10, 10));
         var hand = MiniGameKit.Hand(stage, "HandToValve", new Vector2(560, -80));
         var handBack = MiniGameKit.Hand(stage, "HandBack", Vector2.Zero);
         var home = SceneKit.Rect(stage, "NozzleHome", SceneKit.BottomLeft, NozzleHome, new Vector2(10, 10));

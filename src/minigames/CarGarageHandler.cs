@@ -37,6 +37,10 @@ public sealed class CarGarageHandler : Component
     public GameObject? cleaner;
     public GameObject? sparkles;
     public GameObject? endParticals;
+    /// <summary>The mud picture for a car template number (the body's shape); none keeps the template's own dirt.</summary>
+    public Func<int, Sprite>? mudFor;
+    /// <summary>The dirt's alpha when the wash starts: all the 400 pops take away.</summary>
+    public const float DirtAlpha = 0.58f;
     /// <summary>The template path of a driver in a garage's gear, for a car built from the stored keys when none is carried.</summary>
     public Func<int, int, string>? driverPath;
 
@@ -118,6 +122,11 @@ public sealed class CarGarageHandler : Component
             _dirt = paint.Transform.GetChild(paint.Transform.ChildCount - 1).GameObject;
             _dirt.SetActive(true);
             dirtImage = _dirt.GetComponent<Image>();
+            if (dirtImage != null)
+            {
+                if (mudFor != null && number > 0) dirtImage.Sprite = mudFor(number);
+                dirtImage.Color = new Color(1f, 1f, 1f, DirtAlpha);
+            }
         }
         if (_line != null) Objects.Destroy(_line);
         if (_partObj != null)

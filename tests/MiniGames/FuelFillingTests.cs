@@ -99,7 +99,7 @@ public class FuelFillingTests
             was = hand.ActiveSelf;
         }
         Assert.Equal(3, appearances);   // at 2, 7 and 12 s
-        Assert.True(Tweens.IsTweening(hand.Transform) || !hand.ActiveSelf);
+        Assert.Equal(2, Tweens.Kill(hand));   // its flight and one pulse: each cycle's pulse replaces the last
         s.Press(s.At("Nozzle"));
         s.Game.RunSeconds(6f);
         Assert.False(hand.ActiveSelf);

@@ -104,6 +104,46 @@ public static class WashArt
             return art.ToSprite("wash-cleaner");
         });
 
+    /// <summary>
+    /// Mud for car <paramref name="number"/>: a brown film with darker splats and drips, kept to the car body's own
+    /// shape (the size of its body picture), heaviest low down where the wheels throw it.
+    /// </summary>
+    public static Sprite Mud(int number) =>
+        ArtCache.Get(("wash-mud", number), () =>
+        {
+            var body = CarArt.PaintableBody(number);
+            using var shape = ArtCanvas.FromTexture(body.Texture);
+            using var art = new ArtCanvas(shape.Width, shape.Height);
+            var c = art.Canvas;
+            float w = art.Width, h = art.Height;
+            using (var film = new SKPaint { IsAntialias = true })
+            {
+                film.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h),
+                    [Ink.Hex(0x9C7A4E).WithAlpha(120), Ink.Hex(0x7A5530).WithAlpha(235)], SKShaderTileMode.Clamp);
+                c.DrawRect(0, 0, w, h, film);
+            }
+            var dice = new Dice((uint)number * 7 + 3);
+            for (var i = 0; i < 46; i++)
+            {
+                var x = dice.Next() * w;
+                var y = h * (0.25f + 0.75f * MathF.Sqrt(dice.Next()));
+                using var splat = Paths.Circle(x, y, h * (0.02f + dice.Next() * 0.05f));
+                Toon.Flat(c, splat, Ink.Hex(0x5E3E1F).WithAlpha((byte)(150 + dice.Next() * 90)));
+            }
+            for (var i = 0; i < 10; i++)
+            {
+                var x = dice.Next() * w;
+                var top = h * (0.35f + dice.Next() * 0.3f);
+                using var drip = Paths.RoundRect(x, top, h * 0.025f, h * (0.08f + dice.Next() * 0.12f), h * 0.012f);
+                Toon.Flat(c, drip, Ink.Hex(0x5E3E1F).WithAlpha(200));
+            }
+            // Only where the body is: the body's own alpha cuts the mud out.
+            using (var image = SKImage.FromBitmap(shape))
+            using (var cut = new SKPaint { BlendMode = SKBlendMode.DstIn })
+                c.DrawImage(image, 0, 0, SKSamplingOptions.Default, cut);
+            return art.ToSprite($"wash-mud:{number}");
+        });
+
     /// <summary>The soft grey shadow the car stands on.</summary>
     public static Sprite FloorShadow() =>
         ArtCache.Get("wash-floor-shadow", () =>

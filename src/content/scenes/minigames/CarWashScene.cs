@@ -15,20 +15,24 @@ namespace Vromble.Game;
 public static class CarWashScene
 {
     public const string Name = "CarWash";
-    /// <summary>World units per unit of the car's holder: a template's 18 gives a car about 7.5 units long.</summary>
-    public const float HolderScale = 0.065f;
+    /// <summary>World units per unit of the car's holder: a template's 18 gives a car about 8.6 units long.</summary>
+    public const float HolderScale = 0.075f;
     /// <summary>The top of the floor the car stands on.</summary>
     public const float FloorTop = -2.6f;
     /// <summary>The push of one frame of a swipe.</summary>
     public const float RockForce = 4f;
     static readonly Vector2 SpongeAt = new(-700, -230), BucketAt = new(-720, -380), ShowerAt = new(0, 330);
 
-    public static IEnumerable<Action> Needs() => MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
-    [
-        () => WashArt.Backdrop(), () => { WashArt.Bucket(); WashArt.Sponge(); WashArt.ShowerHead(); WashArt.Drop(); },
-        () => { for (var i = 0; i < WashArt.Foams; i++) WashArt.Foam(i); }, () => { WashArt.Cleaner(); WashArt.FloorShadow(); },
-        () => PropArt.Get(Prop.Sparkle, 96),
-    ]);
+    public static IEnumerable<Action> Needs()
+    {
+        var car = MiniGameKit.StoredCarNumber();
+        return MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
+        [
+            () => WashArt.Backdrop(), () => { WashArt.Bucket(); WashArt.Sponge(); WashArt.ShowerHead(); WashArt.Drop(); },
+            () => { for (var i = 0; i < WashArt.Foams; i++) WashArt.Foam(i); }, () => { WashArt.Cleaner(); WashArt.FloorShadow(); },
+            () => PropArt.Get(Prop.Sparkle, 96), () => WashArt.Mud(car),
+        ]);
+    }
 
     public static void Build()
     {
@@ -72,6 +76,7 @@ public static class CarWashScene
             h.sparkles = sparkles;
             h.endParticals = party;
             h.driverPath = DriverTemplates.PathOf;
+            h.mudFor = WashArt.Mud;
         });
         MiniGameKit.BackButton(front, rocker.BackToGamePlay);
         overlay.Transform.SetAsLastSibling();
@@ -97,7 +102,7 @@ public static class CarWashScene
         var shadow = new GameObject("FloorShadow", floor.Transform);
         shadow.Transform.LocalPosition = new Vector3(0f, 0.35f, 0f);
         shadow.AddComponent<SpriteRenderer>(r => { r.Sprite = WashArt.FloorShadow(); r.SortingOrder = 5; });
-        foreach (var x in new[] { -6.5f, 6.5f })
+        foreach (var x in new[] { -8.5f, 8.5f })
         {
             var wall = new GameObject("Wall");
             wall.Transform.Position = new Vector3(x, 0f, 0f);

@@ -30,7 +30,7 @@ public static class MiniGameKit
     /// </summary>
     public static IEnumerable<Action> StoredCarNeeds()
     {
-        var car = int.TryParse(Settings.GetString("Car_Resource"), out var n) && n is >= 1 and <= CarArt.Count ? n : 1;
+        var car = StoredCarNumber();
         var driver = Settings.GetInt("SelectedCharacter");
         var garage = Settings.GetInt("SelectedGarage");
         return
@@ -48,6 +48,10 @@ public static class MiniGameKit
             },
         ];
     }
+
+    /// <summary>The stored car's template number (1 when none is stored), the carried car's too.</summary>
+    public static int StoredCarNumber() =>
+        int.TryParse(Settings.GetString("Car_Resource"), out var n) && n is >= 1 and <= CarArt.Count ? n : 1;
 
     /// <summary>The kept objects, the sound manager, the main camera and the camera canvas over <paramref name="backdrop"/>.</summary>
     public static (Camera Camera, Canvas Canvas, RectTransform Stage) Screen(Sprite backdrop)

@@ -37,6 +37,8 @@ public sealed class CarGarageHandler : Component
     public GameObject? cleaner;
     public GameObject? sparkles;
     public GameObject? endParticals;
+    /// <summary>Damps the copy's tilting, so rocking sways it and never tips it over.</summary>
+    public float carAngularDrag;
     /// <summary>The mud picture for a car template number (the body's shape); none keeps the template's own dirt.</summary>
     public Func<int, Sprite>? mudFor;
     /// <summary>The dirt's alpha when the wash starts: all the 400 pops take away.</summary>
@@ -51,7 +53,6 @@ public sealed class CarGarageHandler : Component
     public static readonly Vector3 Car39Place = new(-45f, 145f, 0f);
     static readonly int[] Scale15 = [15, 17, 18, 28, 36, 39, 50];
     static readonly int[] Light = [39, 13, 20];
-    const float WashWheelDrag = 20f;
 
     public static float ScaleOf(int car) => Scale15.Contains(car) ? 15f : car == 20 ? 13f : 18f;
     public static float MassOf(int car) => Light.Contains(car) ? 1f : 15f;
@@ -138,14 +139,13 @@ public sealed class CarGarageHandler : Component
 
         foreach (var wheelBody in copy.Transform.Children.Where(c => c.GameObject.Tag == "Wheel").Select(c => c.GameObject.GetComponent<Body>()))
             if (wheelBody != null) wheelBody.Kind = BodyKind.Dynamic;
-        // No engine in the wash: the wheels roll with a gentle drag, so a swipe rocks the car to and fro.
-        foreach (var joint in body.GetComponents<WheelJoint>()) joint.Motor = new JointMotor(0f, WashWheelDrag);
         var rb = body.GetComponent<Body>();
         if (!isPuncherScene && forcP != null) forcP.rbCar = rb;
         if (rb != null)
         {
             rb.Kind = BodyKind.Dynamic;
             rb.Mass = MassOf(number);
+            rb.AngularDrag = carAngularDrag;
         }
         copy.Name = "Car";
         _generatedCar = copy;
@@ -228,7 +228,7 @@ public sealed class CarGarageHandler : Component
         if (shower?.Transform.ChildCount > 0) shower.Transform.GetChild(0).GameObject.SetActive(false);
         bucket?.AnchorMoveX(-1445f, 0.5f);
         if (_generatedCar != null)
-            _generatedCar.Transform.MoveX(0f, 0.5f).OnComplete(() =>
+            _generatedCar.Transform.MoveX(CentredX(_generatedCar), 0.5f).OnComplete(() =>
             {
                 shower?.GameObject.SetActive(false);
                 cleaner?.SetActive(true);
@@ -236,6 +236,13 @@ public sealed class CarGarageHandler : Component
                 if (Settings.GetInt("GameSound") == 1 && hum != null && !hum.IsPlaying) hum.Play();
                 StartRoutine(startCleaner());
             });
+    }
+
+    /// <summary>Where the copy's root goes so its body, which the rocking may have slid aside, stands at world x 0.</summary>
+    static float CentredX(GameObject copy)
+    {
+        var root = copy.Transform.Position.X;
+        return copy.Transform.ChildCount > 0 ? root - copy.Transform.GetChild(0).Position.X : 0f;
     }
 
     /// <summary>The cleaner, the sparkles, the celebration, then the overlay back to the track.</summary>

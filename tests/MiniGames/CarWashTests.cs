@@ -154,7 +154,14 @@ public class CarWashTests
             s.Carry(DragCarWash.Sponge, s.At(DragCarWash.Sponge) + new Vector2(0, 500));
             s.MoveTo(s.At(DragCarWash.Sponge), s.At(DragCarWash.Sponge) + new Vector2(0, 100), 20);
         }
-        s.Game.Step(10);
-        Assert.Equal(rocks, MathF.Abs(body.Position.X - before.X) > 0.2f);
+        var (moved, turned) = (0f, 0f);
+        var angle = body.Rotation;
+        for (var i = 0; i < 30; i++)
+        {
+            s.Game.Step();
+            moved = MathF.Max(moved, Vector2.Distance(body.Position, before));
+            turned = MathF.Max(turned, MathF.Abs(body.Rotation - angle));
+        }
+        Assert.Equal(rocks, moved > 0.05f && turned > 0.5f);
     }
 }

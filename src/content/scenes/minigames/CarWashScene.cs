@@ -19,8 +19,8 @@ public static class CarWashScene
     public const float HolderScale = 0.075f;
     /// <summary>The top of the floor the car stands on.</summary>
     public const float FloorTop = -2.6f;
-    /// <summary>The push of one frame of a swipe.</summary>
-    public const float RockForce = 4f;
+    /// <summary>The push of one frame of a swipe: enough to slide the braked car a little, not to tip it over.</summary>
+    public const float RockForce = 6f;
     static readonly Vector2 SpongeAt = new(-700, -230), BucketAt = new(-720, -380), ShowerAt = new(0, 330);
 
     public static IEnumerable<Action> Needs()
@@ -77,6 +77,7 @@ public static class CarWashScene
             h.endParticals = party;
             h.driverPath = DriverTemplates.PathOf;
             h.mudFor = WashArt.Mud;
+            h.carAngularDrag = 12f;
         });
         MiniGameKit.BackButton(front, rocker.BackToGamePlay);
         overlay.Transform.SetAsLastSibling();
@@ -132,17 +133,19 @@ public static class CarWashScene
         var go = shower.GameObject;
         var water = SceneKit.Rect(shower.RectTransform, "Water", SceneKit.Centre, new Vector2(0, -90), new Vector2(10, 10)).GameObject;
         water.Layer = WashLayers.Water;
-        water.AddComponent<ParticleEmitter>(p =>
+        var drops = new GameObject("Drops", water.Transform);
+        drops.Transform.LocalScale = new Vector3(1f / MiniGameKit.CanvasUnit);   // drops sized in world units, not canvas ones
+        drops.AddComponent<ParticleEmitter>(p =>
         {
             p.Sprite = WashArt.Drop();
             p.Direction = -Vector3.UnitY;
             p.SpreadAngle = 12f;
             p.StartSpeed = new FloatRange(5f, 7f);
             p.StartLifetime = 0.9f;
-            p.StartSize = new FloatRange(0.18f, 0.3f);
+            p.StartSize = new FloatRange(0.3f, 0.45f);
             p.EndSize = 0.8f;
             p.GravityScale = 1f;
-            p.RateOverTime = 70f;
+            p.RateOverTime = 110f;
             p.ShapeRadius = 0.7f;
             p.SimulationSpace = SimulationSpace.World;
             p.SortingLayer = SortingLayerList.Car;
@@ -175,6 +178,7 @@ public static class CarWashScene
         var bubble = new GameObject("Bubble") { Tag = SoapBurst.SoapTag, Layer = WashLayers.Bubble };
         bubble.SetActive(false);
         var look = new GameObject("Look", bubble.Transform);
+        look.Transform.LocalScale = new Vector3(1.5f);
         look.AddComponent<SpriteRenderer>(r => { r.Sprite = WashArt.Foam(0); r.SortingLayer = SortingLayerList.Car; r.SortingOrder = 9; });
         bubble.AddComponent<CircleCollider>(c => { c.IsTrigger = true; c.Radius = 0.45f; });
         var burst = new StateMachine();
@@ -199,7 +203,7 @@ public static class CarWashScene
             p.RateOverTime = 14f;
             p.StartSpeed = 0.2f;
             p.StartLifetime = new FloatRange(0.6f, 1.1f);
-            p.StartSize = new FloatRange(0.3f, 0.6f);
+            p.StartSize = new FloatRange(0.8f, 1.4f);
             p.EndSize = 0.2f;
             p.Spin = new FloatRange(-90f, 90f);
             p.SortingLayer = SortingLayerList.Car;

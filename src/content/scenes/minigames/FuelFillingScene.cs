@@ -111,7 +111,7 @@ public static class FuelFillingScene
 
     /// <summary>
     /// The nozzle in a canvas of its own so it draws over the hose: its first child is the picture that tips down
-    /// into the cap, then the point the hose hangs from.
+    /// into the cap, with the point the hose hangs from at its grip.
     /// </summary>
     static GameObject Nozzle(RectTransform stage, out Transform hoseEnd)
     {
@@ -120,9 +120,9 @@ public static class FuelFillingScene
         nozzle.RaycastTarget = true;
         var go = nozzle.GameObject;
         go.AddComponent<Canvas>(c => { c.OverrideSorting = true; c.SortingOrder = 2; });
-        SceneKit.Image(nozzle.RectTransform, "Head", FuelArt.Nozzle(), SceneKit.Centre, Vector2.Zero, new Vector2(300, 200));
+        var head = SceneKit.Image(nozzle.RectTransform, "Head", FuelArt.Nozzle(), SceneKit.Centre, Vector2.Zero, new Vector2(300, 200));
         go.AddComponent<BoxCollider>(c => { c.IsTrigger = true; c.Size = new Vector2(220, 220); c.Offset = new Vector2(0, -50); });
-        hoseEnd = SceneKit.Rect(nozzle.RectTransform, "HoseEnd", SceneKit.Centre, new Vector2(140, -20), new Vector2(10, 10)).Transform;
+        hoseEnd = SceneKit.Rect(head.RectTransform, "HoseEnd", SceneKit.Centre, new Vector2(140, -20), new Vector2(10, 10)).Transform;
         go.AddComponent<Body>(b => b.Kind = BodyKind.Kinematic);
         MiniGameKit.LoopSound(go, "glug");
         return go;

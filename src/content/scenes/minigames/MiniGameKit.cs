@@ -84,11 +84,12 @@ public static class MiniGameKit
     public static GameObject Celebration(RectTransform stage, string name, Vector2 at)
     {
         var holder = SceneKit.Rect(stage, name, SceneKit.Centre, at, new Vector2(10, 10)).GameObject;
+        holder.Transform.LocalScale = new Vector3(1f / CanvasUnit);   // stars sized in world units, not canvas ones
         holder.AddComponent<ParticleEmitter>(p =>
         {
             p.Sprite = PropArt.Get(Prop.Star, 96);
             p.RateOverTime = 18f;
-            p.StartSize = new FloatRange(0.35f, 0.7f);
+            p.StartSize = new FloatRange(0.6f, 1.1f);
             p.StartSpeed = new FloatRange(3f, 5.5f);
             p.StartLifetime = new FloatRange(1f, 1.6f);
             p.GravityScale = 0.6f;

@@ -105,7 +105,7 @@ public static class PunctureFillingScene
         return face.GameObject.AddComponent<NiddleMove>(n => n.speed = NeedleStep);
     }
 
-    /// <summary>The chuck in a canvas of its own over the hose: its first child is the picture, then the hose's end.</summary>
+    /// <summary>The chuck in a canvas of its own over the hose: its first child is the picture, with the hose's end at its grip.</summary>
     static GameObject Nozzle(RectTransform stage, out Transform hoseEnd)
     {
         var nozzle = SceneKit.Image(stage, "Nozzle", null, SceneKit.BottomLeft, NozzleHome, new Vector2(300, 200));
@@ -113,8 +113,8 @@ public static class PunctureFillingScene
         nozzle.RaycastTarget = true;
         var go = nozzle.GameObject;
         go.AddComponent<Canvas>(c => { c.OverrideSorting = true; c.SortingOrder = 2; });
-        SceneKit.Image(nozzle.RectTransform, "Head", TyreArt.Nozzle(), SceneKit.Centre, Vector2.Zero, new Vector2(300, 200));
-        hoseEnd = SceneKit.Rect(nozzle.RectTransform, "HoseEnd", SceneKit.Centre, new Vector2(140, -10), new Vector2(10, 10)).Transform;
+        var head = SceneKit.Image(nozzle.RectTransform, "Head", TyreArt.Nozzle(), SceneKit.Centre, Vector2.Zero, new Vector2(300, 200));
+        hoseEnd = SceneKit.Rect(head.RectTransform, "HoseEnd", SceneKit.Centre, new Vector2(140, -10), new Vector2(10, 10)).Transform;
         go.AddComponent<Body>(b => b.Kind = BodyKind.Kinematic);
         go.AddComponent<BoxCollider>(c => { c.IsTrigger = true; c.Size = new Vector2(220, 220); c.Offset = new Vector2(0, -50); });
         MiniGameKit.LoopSound(go, "hiss");

@@ -46,4 +46,16 @@ public class TyreInflationTests
         Assert.False(Nozzle(s).isTriggered);
         Assert.Equal(0, Gauge(s).currentValue);
     }
+
+    [Fact]
+    public void The_tyre_scenes_car_handler_makes_its_copy_without_dirt_and_keeps_it_out_of_sight()
+    {
+        using var s = new ServiceScene("PunctureFilling");
+        var handler = CarGarageHandler.Instance!;
+        Assert.True(handler.isPuncherScene);
+        Assert.NotNull(handler._generatedCar);
+        Assert.False(handler._generatedCar!.ActiveInHierarchy);
+        Assert.Null(handler.dirtImage);
+        Assert.Equal(punctureDrag.Valve, handler.nozel!.Name);
+    }
 }

@@ -22,7 +22,9 @@ public static class GameContent
         scenes.Register(CarPaintScene.Name, CarPaintScene.Build, CarPaintScene.Needs);
         scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build, ModeSelectionScene.Needs);
         Tracks.Register(scenes);
-        foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game), MiniGamePlaceholder.Needs(game));
+        scenes.Register(CarWashScene.Name, CarWashScene.Build, CarWashScene.Needs);
+        scenes.Register(FuelFillingScene.Name, FuelFillingScene.Build, FuelFillingScene.Needs);
+        scenes.Register(PunctureFillingScene.Name, PunctureFillingScene.Build, PunctureFillingScene.Needs);
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
         scenes.Register(RenderCheckScene.Name, RenderCheckScene.Build);

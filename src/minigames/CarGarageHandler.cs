@@ -106,6 +106,7 @@ public sealed class CarGarageHandler : Component
         copy.SetActive(false);
         Objects.Destroy(copy.GetComponent<Car_Handler>());
         var body = copy.Transform.ChildCount > 0 ? copy.Transform.GetChild(0).GameObject : copy;
+        if (body != copy) Upright(copy, body);
         var driver = DriverOf(body);
         if (driver?.GetComponent<Animator>() is { } motion) motion.Enabled = false;
         if (carP != null) copy.Transform.SetParent(carP.Transform, false);
@@ -236,6 +237,21 @@ public sealed class CarGarageHandler : Component
                 if (Settings.GetInt("GameSound") == 1 && hum != null && !hum.IsPlaying) hum.Play();
                 StartRoutine(startCleaner());
             });
+    }
+
+    /// <summary>
+    /// A car driven along a track has moved its body and wheels (siblings under the root) away from the root, and may
+    /// stand tilted on a slope: the copy's parts are moved back round the root, the body level, their layout kept.
+    /// </summary>
+    static void Upright(GameObject copy, GameObject body)
+    {
+        var offset = body.Transform.LocalPosition;
+        var undo = Quaternion.Inverse(body.Transform.LocalRotation);
+        foreach (var part in copy.Transform.Children.ToList())
+        {
+            part.LocalPosition = Vector3.Transform(part.LocalPosition - offset, undo);
+            part.LocalRotation = undo * part.LocalRotation;
+        }
     }
 
     /// <summary>Where the copy's root goes so its body, which the rocking may have slid aside, stands at world x 0.</summary>

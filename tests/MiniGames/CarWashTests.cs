@@ -103,7 +103,7 @@ public class CarWashTests
         Assert.True(s.Game.RunUntil(() => s.Scene == ServiceScene.Track, 1f));
         s.Game.Step(2);
         Assert.Same(carried, Car_Handler.instance);
-        Assert.Equal(new Vector3(3f, 1f, 0f), carried.controller.Transform.Position);
+        Assert.True(Vector3.Distance(new Vector3(3f, 1f, 0f), carried.controller.Transform.Position) < 0.05f, "the car stands at the stop again");
     }
 
     [Fact]

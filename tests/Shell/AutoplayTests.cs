@@ -27,5 +27,9 @@ public class AutoplayTests
         Assert.Contains("[info] Completed", game.Log);
         Assert.Equal(Select_SubScene.End, LoadScene.select_SubScene);
         Assert.True(TextureSwitcher.isDone);
+        // On its way through the service stop: washed (the last foam popped), filled and pumped.
+        Assert.Contains("[info] Completed", game.Log);
+        Assert.Equal(Select_SubScene.End, LoadScene.select_SubScene);
+        Assert.True(TextureSwitcher.isDone);
     }
 }

@@ -28,6 +28,7 @@ public static class GameContent
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
         scenes.Register(RenderCheckScene.Name, RenderCheckScene.Build);
+        scenes.Register(RaceMenusScene.Name, RaceMenusScene.Build, RaceMenusScene.Needs);
         ServiceShowcase.Register(host);
         Road.WarmAhead(scenes);
     }

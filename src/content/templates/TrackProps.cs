@@ -42,11 +42,10 @@ public static class TrackProps
     };
 
     /// <summary>A speed booster at <paramref name="at"/> and the reset a little further on that re-arms it.</summary>
-    public static GameObject BoosterWithReset(Vector2 at, Vector2 resetAt)
+    public static (GameObject Booster, GameObject Reset) BoosterWithReset(Vector2 at, Vector2 resetAt)
     {
         var booster = Booster(at, null);
-        Booster(resetAt, booster.GetComponent<BoxCollider>());
-        return booster;
+        return (booster, Booster(resetAt, booster.GetComponent<BoxCollider>()));
     }
 
     /// <summary>A muddy patch that puffs where the wheels roll in.</summary>

@@ -51,4 +51,21 @@ public static class PropMotion
         hop.To("idle").OnEnd();
         return m;
     }
+
+    /// <summary>
+    /// The ride's show, played as it is switched on: the camera widens, the wheel pops up round the car and spins
+    /// twice (the driver goes "whoa" half-way), the camera closes in again and the car is let go, and the wheel shrinks away.
+    /// </summary>
+    public static StateMachine Ride()
+    {
+        var m = new StateMachine();
+        m.AddState("ride", new AnimationClip("ride", 5f)
+            .Scale("Spinner", (0f, Vector3.Zero), (0.4f, new Vector3(0.78f)), (0.6f, new Vector3(0.7f)), (4.3f, new Vector3(0.7f)), (5f, Vector3.Zero))
+            .RotationZ("Spinner", (0f, 0f), (4.2f, -720f), (5f, -760f))
+            .Event(0f, "stopCam")
+            .Event(1.6f, "addSpeedBoost")
+            .Event(3.2f, "startCam")
+            .Event(4.2f, "AddForce"));
+        return m;
+    }
 }

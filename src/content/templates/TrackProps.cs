@@ -92,6 +92,57 @@ public static class TrackProps
         return band;
     }
 
+    /// <summary>A jump pad on the road, tilted by <paramref name="tilt"/> degrees (negative leans its throw forward).</summary>
+    public static GameObject JumpPad(Vector2 at, float tilt = -25f)
+    {
+        var pad = Place("JumpPad", at);
+        pad.Transform.EulerAngles = new Vector3(0, 0, tilt);
+        var foot = Sprite("Base", at, TrackPropArt.Get(TrackProp.PadBase), 1);
+        foot.Transform.SetParent(pad.Transform);
+        foot.Transform.LocalPosition = new Vector3(0, -0.1f, 0);
+        var plate = Sprite("Plate", at, TrackPropArt.Get(TrackProp.PadPlate), 2);
+        plate.Transform.SetParent(pad.Transform);
+        plate.Transform.LocalPosition = new Vector3(0, 0.22f, 0);
+        pad.AddComponent<BoxCollider>(c => { c.Size = new Vector2(2.2f, 0.8f); c.Offset = new Vector2(0, 0.4f); c.IsTrigger = true; });
+        pad.AddComponent<ForJump>(j => { j.jump = plate; j.up = 0.05f; j.down = 0.22f; });
+        return pad;
+    }
+
+    /// <summary>
+    /// The ride: a stand over the road; passing "Active" opens its "start" trigger a little further on, which holds
+    /// the car while the big wheel pops up round it and spins, and then flings it on with (700, 400).
+    /// </summary>
+    public static GameObject Ride(Vector2 at)
+    {
+        var ride = Place("Ride", at);
+        var stand = Sprite("Stand", at + new Vector2(0, -0.05f), TrackPropArt.Get(TrackProp.RideStand), -1);
+        stand.Transform.SetParent(ride.Transform);
+        var show = Place("Show", at + new Vector2(0, 1.5f));
+        show.Transform.SetParent(ride.Transform);
+        var spinner = Sprite("Spinner", at + new Vector2(0, 1.5f), TrackPropArt.Get(TrackProp.RideWheel), -1);
+        spinner.Transform.SetParent(show.Transform);
+        spinner.Transform.LocalScale = Vector3.Zero;
+        Sparkles().Transform.SetParent(show.Transform, false);
+        show.AddComponent<Animator>(a => a.Machine = PropMotion.Ride());
+        show.AddComponent<Wheel>(w => { w.x = 700f; w.y = 400f; });
+        show.SetActive(false);
+
+        var start = Trigger(ride, "start", at + new Vector2(0, 0.8f), new Vector2(0.6f, 1.6f));
+        start.AddComponent<Wheel>(w => { w.EndP = show; w.x = 700f; w.y = 400f; });
+        start.SetActive(false);
+        var active = Trigger(ride, "Active", at + new Vector2(-6f, 0.8f), new Vector2(0.6f, 1.6f));
+        active.AddComponent<Wheel>(w => w.StartP = start);
+        return ride;
+    }
+
+    static GameObject Trigger(GameObject parent, string name, Vector2 at, Vector2 size)
+    {
+        var go = Place(name, at);
+        go.Transform.SetParent(parent.Transform);
+        go.AddComponent<BoxCollider>(c => { c.Size = size; c.IsTrigger = true; });
+        return go;
+    }
+
     static GameObject LevelMusicTemplate()
     {
         var go = new GameObject("LevelMusic");

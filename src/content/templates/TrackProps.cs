@@ -18,8 +18,9 @@ public static class TrackProps
     /// <summary>Every picture and sound the props use, for a track's preparation.</summary>
     public static IEnumerable<Action> Needs() =>
         TrackPropArt.All.Select(p => (Action)(() => TrackPropArt.Get(p)))
-            .Concat(new[] { Prop.Balloon, Prop.Star, Prop.Sparkle, Prop.Bubble, Prop.Flag, Prop.Heart }.Select(p => (Action)(() => PropArt.Get(p))))
-            .Append(() => SoundKit.Get("music"));
+            .Concat(new[] { (Prop.Balloon, 128), (Prop.Star, 96), (Prop.Sparkle, 64), (Prop.Bubble, 64), (Prop.Flag, 110), (Prop.Heart, 64) }
+                .Select(p => (Action)(() => PropArt.Get(p.Item1, p.Item2))))
+            .Append(() => SoundKit.Get("music")).Append(() => SoundKit.Get("coin1"));
 
     /// <summary>A prop of one kind on the road at <paramref name="at"/>.</summary>
     public static GameObject Place(Select_Module kind, Vector2 at) => kind switch

@@ -38,4 +38,16 @@ public static class TrackDressing
         prop.Transform.SetParent(track.Root);
         return track;
     }
+
+    /// <summary>The run manager's coin sound, and the settings loader with the level music.</summary>
+    public static void Sounds(GameManager manager)
+    {
+        var coins = manager.GameObject.AddComponent<AudioSource>(s => s.Clip = SoundKit.Get("coin1"));
+        manager.coinSound = coins;
+        new GameObject("SettingsLoader").AddComponent<SettingsLoader>(l =>
+        {
+            l.coinAudio = coins;
+            l.levelMusic = TemplateLoader.Load(TrackProps.LevelMusicPath);
+        });
+    }
 }

@@ -28,7 +28,7 @@ public static class TrackProps
         Select_Module.Baloon => Balloon(at),
         Select_Module.Box => Knockable("Box", at + new Vector2(0, 0.55f), TrackProp.Crate, kind, 5f, new Vector2(1.0f, 1.0f)),
         Select_Module.Gift => Bursting("Gift", at + new Vector2(0, 0.55f), TrackPropArt.Get(TrackProp.Gift), kind, Confetti()),
-        Select_Module.Star => Bursting("Star", at + new Vector2(0, 1.3f), PropArt.Get(Prop.Star, 96), kind, Sparkles()),
+        Select_Module.Star => Bursting("Star", at + new Vector2(0, 0.9f), PropArt.Get(Prop.Star, 96), kind, Sparkles()),
         Select_Module.Water => Flat("Water", at, TrackProp.Puddle, kind, Splash(new Color(0.45f, 0.78f, 1f))),
         Select_Module.Speed_Boster => Booster(at, null),
         Select_Module.SpeedBosterReset => Flat("BoosterReset", at, null, kind, null),
@@ -154,7 +154,7 @@ public static class TrackProps
 
     static GameObject Balloon(Vector2 at)
     {
-        var balloon = Bursting("Balloon", at + new Vector2(0, 1.4f), PropArt.Get(Prop.Balloon, 128), Select_Module.Baloon, Confetti());
+        var balloon = Bursting("Balloon", at + new Vector2(0, 1.0f), PropArt.Get(Prop.Balloon, 128), Select_Module.Baloon, Confetti());
         balloon.Tag = "ReNew";
         return balloon;
     }

@@ -7,13 +7,13 @@ public static class OffRoadTrack
 
     public static LoadScene Lay(TrackCourse track)
     {
-        track.Prop(Select_Module.bakra, 4)
+        track.Prop(Select_Module.bakra, 7).Prop(Select_Module.Water, 3)
             .Flat(8, coins: 3).Prop(Select_Module.dino, 4)
             .Hill(20, 2f, coins: 3)
             .Hill(20, 2.5f, coins: 3)
             .Hill(24, 3f, coins: 4)
             .Uneven(24, coins: 5).Mud(12)
-            .Ramp(7, 1.5f, coins: 3).Prop(Select_Module.Water, 5)
+            .Ramp(7, 1.5f, coins: 3)
             .Hill(26, -2f, coins: 4)
             .Flat(10, coins: 2).Pad(5)
             .Uneven(14, coins: 3)

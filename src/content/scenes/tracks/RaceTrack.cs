@@ -9,8 +9,8 @@ public static class RaceTrack
     {
         track.Prop(Select_Module.Star, 4)
             .Flat(20, coins: 5).Booster(12, 4)
-            .Ramp(8, 1.8f, after: 16, coins: 4).Prop(Select_Module.Baloon, 6)
-            .Flat(12, coins: 3).Pad(6)
+            .Ramp(8, 1.8f, after: 16, coins: 4)
+            .Flat(12, coins: 3).Prop(Select_Module.Baloon, 10).Pad(5)
             .Hill(30, 2.5f, coins: 4)
             .Flat(16, coins: 4).Prop(Select_Module.Box, 8);
         TrackRing.Build(track);

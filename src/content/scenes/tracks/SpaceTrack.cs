@@ -11,12 +11,12 @@ public static class SpaceTrack
             .Flat(10, coins: 3).Prop(Select_Module.Star, 5)
             .Hill(24, -2f, coins: 4)
             .Flat(8, coins: 2).Prop(Select_Module.Ball, 4)
-            .Ramp(8, 1.8f, after: 16, coins: 4).Booster(10, 4)
+            .Ramp(8, 1.8f, after: 16, coins: 4)
             .Hill(24, -2.5f, coins: 4)
             .Uneven(14, coins: 3)
             .Flat(10).Prop(Select_Module.Baloon, 5);
         TrackRing.Build(track);
-        track.Flat(12, coins: 3).Pad(6)
+        track.Flat(12, coins: 3).Booster(11, 3).Pad(4)
             .Slope(24, 3f, coins: 3)
             .Hill(24, -1.5f, coins: 3)
             .Slope(24, -3f, coins: 3)

@@ -8,9 +8,9 @@ public static class SuperHeroTrack
     public static LoadScene Lay(TrackCourse track)
     {
         track.Prop(Select_Module.Gift, 4)
-            .Flat(10, coins: 3).Prop(Select_Module.Star, 5)
+            .Flat(10, coins: 3).Prop(Select_Module.Box, 8).Prop(Select_Module.Star, 3)
             .Ramp(7, 1.5f, coins: 3)
-            .Ramp(7, 1.5f, coins: 3).Prop(Select_Module.Box, 5)
+            .Ramp(7, 1.5f, coins: 3)
             .Slope(28, 4f, coins: 4)
             .Flat(16, coins: 4).Pad(8)
             .Hill(22, 2f, coins: 3)

@@ -60,7 +60,7 @@ public static class PropMotion
     {
         var m = new StateMachine();
         m.AddState("ride", new AnimationClip("ride", 5f)
-            .Scale("Spinner", (0f, Vector3.Zero), (0.4f, new Vector3(0.78f)), (0.6f, new Vector3(0.7f)), (4.3f, new Vector3(0.7f)), (5f, Vector3.Zero))
+            .Scale("Spinner", (0f, Vector3.Zero), (0.4f, new Vector3(1.1f)), (0.6f, Vector3.One), (4.3f, Vector3.One), (5f, Vector3.Zero))
             .RotationZ("Spinner", (0f, 0f), (4.2f, -720f), (5f, -760f))
             .Event(0f, "stopCam")
             .Event(1.6f, "addSpeedBoost")

@@ -118,9 +118,9 @@ public static class TrackProps
         var ride = Place("Ride", at);
         var stand = Sprite("Stand", at + new Vector2(0, -0.05f), TrackPropArt.Get(TrackProp.RideStand), -1);
         stand.Transform.SetParent(ride.Transform);
-        var show = Place("Show", at + new Vector2(0, 1.5f));
+        var show = Place("Show", at + new Vector2(0, 2.2f));
         show.Transform.SetParent(ride.Transform);
-        var spinner = Sprite("Spinner", at + new Vector2(0, 1.5f), TrackPropArt.Get(TrackProp.RideWheel), -1);
+        var spinner = Sprite("Spinner", at + new Vector2(0, 2.2f), TrackPropArt.Get(TrackProp.RideWheel), -1);
         spinner.Transform.SetParent(show.Transform);
         spinner.Transform.LocalScale = Vector3.Zero;
         Sparkles().Transform.SetParent(show.Transform, false);

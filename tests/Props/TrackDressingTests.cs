@@ -48,6 +48,11 @@ public sealed class TrackDressingTests(ITestOutputHelper output)
         Assert.True(throws >= pads, $"{throws} throws for {pads} pads: {string.Join(" | ", track.Game.Log.Where(l => l.Contains("Coin")).Take(5))}");
         Assert.Equal(rides > 0, held);
         if (rides > 0) Assert.True(track.Game.Logged("asdad"), "the ride let the car go");
-        Assert.Single(track.Game.Host.AllObjects, g => g.Name == SettingsLoader.MusicName);
+        // A fresh install: the coins and the level music at the settings menu's defaults, the menus' tune waiting.
+        var music = Assert.Single(track.Game.Host.AllObjects, g => g.Name == SettingsLoader.MusicName).GetComponent<AudioSource>()!;
+        Assert.True(music.IsPlaying);
+        Assert.Equal(1f, music.Volume);
+        Assert.Equal(1f, GameManager.instance!.coinSound!.Volume);
+        Assert.True(sound.MusicSource!.Mute);
     }
 }

@@ -42,7 +42,8 @@ public static class Autoplay
     public static string DataDir() => Path.Combine(Path.GetTempPath(), "vromble-autoplay-" + Guid.NewGuid().ToString("N"));
 
     /// <summary>Plays the road; with <paramref name="forgetData"/> the host's data folder (its own) is deleted at the end.</summary>
-    public static int Run(GameHost host, bool forgetData)
+    /// <remarks>With <paramref name="stopIn"/> it stops as soon as that scene is open (a test looks there, then plays on).</remarks>
+    public static int Run(GameHost host, bool forgetData, string? stopIn = null)
     {
         if (forgetData) SwitchServiceStopOn(host);
         var start = Array.FindIndex(Road, s => s.Scene == host.Scenes.ActiveName);
@@ -55,6 +56,7 @@ public static class Autoplay
         {
             foreach (var step in Road[start..])
             {
+                if (step.Scene == stopIn) return 0;
                 if (!Play(host, step, out var trouble))
                 {
                     Console.Error.WriteLine("autoplay: " + trouble);

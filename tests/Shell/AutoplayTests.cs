@@ -9,6 +9,11 @@ public class AutoplayTests
     {
         using var game = ShellGame.Start("0_Splash");
         Autoplay.SwitchServiceStopOn(game.Host);
+        Assert.Equal(0, Autoplay.Run(game.Host, forgetData: false, stopIn: "ModeSelection"));
+        // The car comes along painted: two strokes, the second one undone.
+        var strokes = Car_Handler.instance!.rawData!.LineP!.Transform.Children.Select(t => t.GameObject.ActiveSelf);
+        Assert.Equal(new[] { true, false }, strokes);
+
         Assert.Equal(0, Autoplay.Run(game.Host, forgetData: false));
         Assert.Equal("Car_GarageABTest", game.Host.Scenes.ActiveName);
         Assert.Contains(game.Log, l => l.Contains("Dorvin : Finsh_Line"));
@@ -17,9 +22,6 @@ public class AutoplayTests
         Assert.Equal(1, game.Host.Settings.GetInt("SelectedGarage"));
         Assert.Equal("14", game.Host.Settings.GetString("Car_Resource"));
         Assert.Equal(3, game.Host.Settings.GetInt("SelectedCharacter"));
-        // The car came along painted: two strokes, the second one undone.
-        var strokes = Car_Handler.instance!.rawData!.LineP!.Transform.Children.Select(t => t.GameObject.ActiveSelf);
-        Assert.Equal(new[] { true, false }, strokes);
         Assert.DoesNotContain(game.Log, l => l.StartsWith("[error]"));
     }
 }

@@ -9,7 +9,19 @@ namespace Vromble.Game.Art;
 /// </summary>
 public static class TrackArt
 {
-    public static TrackTheme ThemeOf(CarFamily family) => (TrackTheme)(int)family;
+    /// <summary>The track of a garage (the two lists are in different orders: the race track is the second track but the last garage).</summary>
+    public static TrackTheme ThemeOf(CarFamily family) => family switch
+    {
+        CarFamily.Everyday => TrackTheme.Town,
+        CarFamily.Diggers => TrackTheme.Diggers,
+        CarFamily.OffRoad => TrackTheme.OffRoad,
+        CarFamily.Space => TrackTheme.Space,
+        CarFamily.SuperHero => TrackTheme.SuperHero,
+        _ => TrackTheme.Race,
+    };
+
+    /// <summary>The garage whose track this is.</summary>
+    public static CarFamily FamilyOf(TrackTheme theme) => Enum.GetValues<CarFamily>().First(f => ThemeOf(f) == theme);
 
     /// <summary>The sky and scenery behind a track; tiles left to right.</summary>
     public static Sprite Backdrop(TrackTheme theme, int width = 2048, int height = 1024) =>

@@ -1,4 +1,5 @@
 using Vromble.Engine;
+using Vromble.Game.Art;
 
 namespace Vromble.Game;
 
@@ -13,6 +14,7 @@ public static class GameContent
         GameStatics.Reset();
         CarTemplates.Register(host.Templates);
         DriverTemplates.Register(host.Templates);
+        TrackProps.Register(host.Templates);
         var scenes = host.Scenes;
         scenes.Register(FirstScene, SplashScene.Build, SplashScene.Needs);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build, MainMenuScene.Needs);
@@ -28,6 +30,7 @@ public static class GameContent
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
         scenes.Register(RenderCheckScene.Name, RenderCheckScene.Build);
+        scenes.Register(RaceMenusScene.Name, RaceMenusScene.Build, RaceMenusScene.Needs);
         ServiceShowcase.Register(host);
         Road.WarmAhead(scenes);
     }
@@ -37,5 +40,6 @@ public static class GameContent
     {
         yield return ("demo", DemoScene.Sprites);
         yield return ("physics sandbox", PhysicsSandbox.Sprites);
+        yield return ("track props", () => TrackPropArt.All.Select(TrackPropArt.Get));
     }
 }

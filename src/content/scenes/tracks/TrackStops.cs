@@ -29,7 +29,8 @@ public static class TrackStops
         park.AddComponent<CheckOverLapping>(c => { c.select_Trigger = Select_Trigger.Finsh_Line; c.hand = hint; });
 
         var sign = new GameObject("ParkingSign", course.Root);
-        sign.Transform.Position = new Vector3(parking + 3.4f, y - 0.1f, 1.5f);
+        sign.Transform.Position = new Vector3(parking + 2.6f, y - 0.1f, 1.5f);
+        sign.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         sign.AddComponent<SpriteRenderer>(r => { r.Sprite = TrackPieceArt.ParkingSign(); r.SortingOrder = -1; });
 
         var edge = new GameObject("ParkZone", course.Root);
@@ -47,7 +48,7 @@ public static class TrackStops
         course.Flat(40f);
         var arch = Gate(course, "FinishLine", x + 3f, y, Select_Trigger.Finsh_Line);
         arch.AddComponent<SpriteRenderer>(r => { r.Sprite = TrackPieceArt.FinishArch(); r.SortingOrder = -1; });
-        arch.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1f);
+        arch.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
         Gate(course, "ReduceSpeedGate", x + 16f, y, Select_Trigger.Reduce_Speed);
         Gate(course, "StopGate", x + 19f, y, Select_Trigger.Stop_Line);
         course.Wall(course.Cursor.X);
@@ -78,7 +79,7 @@ public static class TrackStops
     {
         var building = new GameObject("ServiceBuilding", course.Root);
         building.Transform.Position = at;
-        building.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
+        building.Transform.LocalScale = new Vector3(0.78f, 0.78f, 1f);
         building.AddComponent<SpriteRenderer>(r => { r.Sprite = TrackPieceArt.ServiceBuilding(); r.SortingOrder = -1; });
         building.AddComponent<BoxCollider>(b => { b.Size = new Vector2(4.2f, 4.6f); b.Offset = new Vector2(0, 2.35f); b.IsTrigger = true; });
         var hint = new GameObject("TapHint", building.Transform);

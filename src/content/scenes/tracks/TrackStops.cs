@@ -20,7 +20,7 @@ public static class TrackStops
         course.Flat(34f);
         Line(course, "ReduceSpeed", x + 2f, y, Select_Trigger.Reduce_Speed, null);
         var parking = x + 17f;
-        var building = Building(course, new Vector3(parking + 0.6f, y, 2f));
+        var building = Building(course, new Vector3(parking + 0.6f, y, -1f));
         var hint = building.Transform.GetChild(0).GameObject;
         var stop = Line(course, "StopLine", x + 11f, y, Select_Trigger.Stop_Line, hint);
         var park = new GameObject("ParkingLine", stop.Transform);
@@ -74,7 +74,10 @@ public static class TrackStops
         return line;
     }
 
-    /// <summary>The service building, standing behind the road; the child taps it, and its tap hint (first child) waits hidden.</summary>
+    /// <summary>
+    /// The service building, drawn behind the road's cars; the child taps it, and its tap hint (first child) waits
+    /// hidden. It stands nearest the camera so a finger finds it before the stop's lines and zones in front of it.
+    /// </summary>
     static GameObject Building(TrackCourse course, Vector3 at)
     {
         var building = new GameObject("ServiceBuilding", course.Root);

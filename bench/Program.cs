@@ -21,6 +21,9 @@ internal static class Goals
     /// <summary>A time goal: the engine case at most <paramref name="MaxRatio"/> times the bare one.</summary>
     sealed record Ratio(string What, string Type, string Engine, string Bare, double MaxRatio);
 
+    /// <summary>A time goal: the case takes at most <paramref name="MaxMs"/> milliseconds.</summary>
+    sealed record Limit(string What, string Type, string Case, double MaxMs);
+
     /// <summary>A memory goal: the case leaves no garbage.</summary>
     sealed record NoGarbage(string What, string Type, string Case);
 
@@ -39,6 +42,11 @@ internal static class Goals
     static readonly Under[] Unders =
     [
         new("a frame of a 100-pixel drag, 32×32 brush, 1024×512 body", nameof(PaintBench), nameof(PaintBench.DragFrame), 2),
+    ];
+
+    static readonly Limit[] Limits =
+    [
+        new("one physics step of the wash: 400 bubbles and the water", nameof(WashBench), nameof(WashBench.WashStep), 2.0),
     ];
 
     static readonly NoGarbage[] Garbage =
@@ -67,6 +75,12 @@ internal static class Goals
             if (!reports.TryGetValue((g.Type, g.Case), out var r)) continue;
             var ms = r.ResultStatistics!.Mean / 1e6;
             lines.Add($"| {g.What} | {Time(r)} | — | — | < {g.MaxMs} ms | {(ms < g.MaxMs ? "met" : "not met")} |");
+        }
+        foreach (var g in Limits)
+        {
+            if (!reports.TryGetValue((g.Type, g.Case), out var r)) continue;
+            var ms = r.ResultStatistics!.Mean / 1e6;
+            lines.Add($"| {g.What} | {Time(r)} | — | — | ≤ {g.MaxMs} ms | {(ms <= g.MaxMs ? "met" : "not met")} |");
         }
         foreach (var g in Garbage)
         {

@@ -7,7 +7,8 @@ namespace Vromble.App;
 /// <c>--autoplay</c>: a scripted child plays the road built so far, from the splash (where a grown-up accepts the
 /// notice and answers the consent question) through the main menu, the garage (a digger), the driver choice, the
 /// paint shop (two strokes with two tools, one undone) and the mode screen, onto a track, where it holds the gas pedal
-/// down to the service stop, taps the building, goes through the mini-games as far as they are built, drives on to the
+/// down to the service stop, washes, fills and pumps in the service stop's three games
+/// (<see cref="ServiceStopPlay"/>), drives on to the
 /// finish and lands back in the garage. It taps and paints through the pointer like a finger would (a tap named
 /// "~Name" paints a stroke across the object). Runs without a window at 60 frames per second of game time; ends 0 in
 /// the garage, 1 (with the reason) when a screen does not come or an object to tap is not there.
@@ -31,8 +32,9 @@ public static class Autoplay
         new("Car_Paint", 1f, ["Pencil", "~DrawArea", "Brush", "Blue/Plain", "~DrawArea", "Undo"], null),
         .. ShopSteps.Road,
         new("ModeSelection", 0.3f, ["DiggersTrack"], "DiggersTrack", WaitFor: "EventSystem"),
-        new("DiggersTrack", 0.5f, ["ServiceBuilding"], "CarWash", WaitFor: "TapHint", Hold: "TrackCanvas/Gas", Patience: DriveSeconds),
-        new("CarWash", 1f, ["?Done", "?Back"], "DiggersTrack"),
+        // Gas held down to the service stop, then its three games, then on to the finish and back to the garage.
+        new("DiggersTrack", 0.5f, [], null, WaitFor: "TapHint", Hold: "TrackCanvas/Gas", Patience: DriveSeconds),
+        .. ServiceStopPlay.Steps("DiggersTrack"),
         // An ad break may have come up on the way back: the child closes it.
         new("DiggersTrack", 1.5f, ["?InterstitialCard/Panel/Close"], null),
         new("DiggersTrack", 1f, [], "Car_GarageABTest", Hold: "TrackCanvas/Gas", Patience: DriveSeconds),
@@ -124,6 +126,11 @@ public static class Autoplay
             if (stroke) Stroke(host, target); else Tap(host, target);
             Console.WriteLine($"autoplay: {(stroke ? "painted across" : "tapped")} {tap.TrimStart('?', '~')} in {step.Scene}");
             Run(host, BetweenTaps);
+        }
+        if (step.Act?.Invoke(host) is { } failed)
+        {
+            trouble = $"{failed} in {step.Scene}";
+            return false;
         }
         if (step.Next == null) return true;
         var opened = RunUntil(host, () => host.Scenes.ActiveName == step.Next, step.Patience);

@@ -6,6 +6,7 @@ namespace Vromble.App;
 /// A tap names an object: a top-level name, then child names after slashes ("Tabs/2"). A tap marked optional ("?")
 /// is made only when its object shows. <see cref="Hold"/> names an object the finger presses and keeps pressed (a
 /// pedal) while it waits for <see cref="WaitFor"/>, or else for <see cref="Next"/>; <see cref="Patience"/> is how
-/// long it waits.
+/// long it waits. <see cref="Act"/>, when given, plays the screen's own game after the taps and answers what went
+/// wrong, or null.
 /// </summary>
-public sealed record AutoplayStep(string Scene, float Wait, string[] Taps, string? Next, string? WaitFor = null, string? Hold = null, float Patience = 20f);
+public sealed record AutoplayStep(string Scene, float Wait, string[] Taps, string? Next, string? WaitFor = null, string? Hold = null, float Patience = 20f, Func<Vromble.Engine.GameHost, string?>? Act = null);

@@ -1,4 +1,5 @@
 using Vromble.Engine;
+using Vromble.Game.Art;
 
 namespace Vromble.Game;
 
@@ -14,6 +15,7 @@ public static class GameContent
         CarTemplates.Register(host.Templates);
         DriverTemplates.Register(host.Templates);
         DecorationTemplates.Register(host.Templates);
+        TrackProps.Register(host.Templates);
         var scenes = host.Scenes;
         scenes.Register(FirstScene, SplashScene.Build, SplashScene.Needs);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build, MainMenuScene.Needs);
@@ -23,11 +25,14 @@ public static class GameContent
         scenes.Register(CarPaintScene.Name, CarPaintScene.Build, CarPaintScene.Needs);
         scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build, ModeSelectionScene.Needs);
         Tracks.Register(scenes);
-        foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game), MiniGamePlaceholder.Needs(game));
+        scenes.Register(CarWashScene.Name, CarWashScene.Build, CarWashScene.Needs);
+        scenes.Register(FuelFillingScene.Name, FuelFillingScene.Build, FuelFillingScene.Needs);
+        scenes.Register(PunctureFillingScene.Name, PunctureFillingScene.Build, PunctureFillingScene.Needs);
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
         scenes.Register(RenderCheckScene.Name, RenderCheckScene.Build);
         scenes.Register(AlbumScene.Name, AlbumScene.Build, AlbumScene.Needs);
+        scenes.Register(RaceMenusScene.Name, RaceMenusScene.Build, RaceMenusScene.Needs);
         ServiceShowcase.Register(host);
         Road.WarmAhead(scenes);
     }
@@ -38,5 +43,6 @@ public static class GameContent
         yield return ("demo", DemoScene.Sprites);
         yield return ("physics sandbox", PhysicsSandbox.Sprites);
         yield return ("paint shop items", ShopPages.Sprites);
+        yield return ("track props", () => TrackPropArt.All.Select(TrackPropArt.Get));
     }
 }

@@ -97,7 +97,18 @@ public static class GameStatics
         CheckCarOnCenterPark.Throttle1 = false;
     }
 
-    static void MiniGames() { }
+    static void MiniGames()
+    {
+        LoadSelectedCar.fuelPos = default;
+        TextureSwitcher.isDone = false;
+        CarGarageHandler.Instance = null;
+        DragCarWash.collidin = false;
+        DragCarWash.isdragging = false;
+        DragCarWash.InstantiatedCount = 0;
+        DragCarWash.TotalCount = 400;
+        DragCarWash.totalNumberOfBubbles = 0;
+        SoapBurst.myFade = 0f;
+    }
 
     static void Services()
     {

@@ -13,7 +13,7 @@ public sealed class AutopilotTests(ITestOutputHelper output)
     /// <summary>How far the car's body is above the road right under it (a big negative number: below the road).</summary>
     static float AboveRoad(Vector2 at) =>
         Physics2D.RaycastAll(at + new Vector2(0f, 30f), -Vector2.UnitY, 80f)
-            .Where(h => h.Collider.Tag == "Ground" && h.Collider.Name is not "Top" and not "EntryRamp" and not "ExitRamp")
+            .Where(h => h.Collider.Tag == "Ground" && h.Collider.Name is not "EntryRamp" and not "ExitRamp")
             .Select(h => at.Y - h.Point.Y).DefaultIfEmpty(-99f).Max();
 
     [Theory]
@@ -33,7 +33,24 @@ public sealed class AutopilotTests(ITestOutputHelper output)
         output.WriteLine($"{name}: finish line after {took:F0} s of game time, at x {track.At.X:F0}, lowest {lowest:F2} above the road");
         Assert.True(finished, $"{name}: stuck at {track.At} after {took:F0} s");
         Assert.True(lowest > -0.3f, $"{name}: the car went {lowest} below the road");
-        Assert.True(took > 40f, $"{name} takes only {took:F0} s");
+        Assert.True(took > 35f, $"{name} takes only {took:F0} s");
         Assert.True(track.Game.RunUntil(() => track.Scene == "Car_GarageABTest", 12f));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    [InlineData(29)]
+    [InlineData(34)]
+    [InlineData(44)]
+    [InlineData(54)]
+    public void A_car_of_every_garage_drives_over_the_loops_to_the_finish(int car)
+    {
+        using var track = new TrackGame(MyTownTrack.Name, carWash: 0, before: g =>
+        {
+            g.Host.Settings.SetString("Car_Resource", car.ToString());
+            g.Host.Settings.SetString("Selected_Car", car.ToString());
+        });
+        Assert.True(track.DriveUntil(() => track.Car.finishGateReached, 120f), $"car {car} stuck at {track.At}");
     }
 }

@@ -23,5 +23,13 @@ public class AutoplayTests
         Assert.Equal("14", game.Host.Settings.GetString("Car_Resource"));
         Assert.Equal(3, game.Host.Settings.GetInt("SelectedCharacter"));
         Assert.DoesNotContain(game.Log, l => l.StartsWith("[error]"));
+        // On its way through the service stop: washed (the last foam popped), filled and pumped.
+        Assert.Contains("[info] Completed", game.Log);
+        Assert.Equal(Select_SubScene.End, LoadScene.select_SubScene);
+        Assert.True(TextureSwitcher.isDone);
+        // On its way through the service stop: washed (the last foam popped), filled and pumped.
+        Assert.Contains("[info] Completed", game.Log);
+        Assert.Equal(Select_SubScene.End, LoadScene.select_SubScene);
+        Assert.True(TextureSwitcher.isDone);
     }
 }

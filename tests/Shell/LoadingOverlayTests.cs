@@ -70,7 +70,8 @@ public class LoadingOverlayTests : IDisposable
         _game = ShellGame.Start("CarWash");
         LoadingNew.cameFrom = "DiggersTrack";
         _game.Step();
-        _game.Tap(_game.Find("Done"));
+        Objects.FindAll<LoadingNew>(includeInactive: true).Single().GameObject.SetActive(true);   // the game won
+        _game.Step();
         Assert.Equal("DiggersTrack", _game.Host.Scenes.ActiveName);
     }
 
@@ -127,7 +128,8 @@ public class LoadingOverlayTests : IDisposable
         _game = ShellGame.Start("FuelFilling");
         LoadingNew.cameFrom = "";
         _game.Step();
-        _game.Tap(_game.Find("Done"));
+        Objects.FindAll<LoadingNew>(includeInactive: true).Single().GameObject.SetActive(true);   // the game won
+        _game.Step();
         Assert.Equal("FuelFilling", _game.Host.Scenes.ActiveName);
         Assert.True(_game.Logged("is not a scene of the game"));
         Assert.Null(Objects.Find("Loading"));

@@ -25,7 +25,7 @@ public static class Road
             [CarPaintScene.Name] = [ModeSelectionScene.Name, .. Tracks.Names],
             [ModeSelectionScene.Name] = [.. Tracks.Names],
         };
-        foreach (var track in Tracks.Names) next[track] = [.. MiniGamePlaceholder.Names, GarageScreenScene.Name, CarPaintScene.Name];
+        foreach (var track in Tracks.Names) next[track] = [.. MiniGameKit.Names, GarageScreenScene.Name, CarPaintScene.Name];
         return next;
     }
 

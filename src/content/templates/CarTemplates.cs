@@ -36,8 +36,12 @@ public static class CarTemplates
     /// <summary>How far below the body's centre the wheels touch the ground, in car units (the art's ground line).</summary>
     public const float WheelsBelowCentre = 1.85f;
     const float BodyMass = 70f, WheelMass = 8f, MotorTorque = 300f;
-    /// <summary>The wheels' top motor speed (degrees a second): on the small wheels of a car at driving size, about 11 units a second.</summary>
-    public const float DrivePower = 3000f;
+    /// <summary>The push a driven wheel gives on the road (newtons): big wheels get the torque that makes it.</summary>
+    const float WheelPush = 1400f;
+    /// <summary>How fast every car drives with the gas held, in units a second, whatever the size of its wheels.</summary>
+    public const float DriveSpeed = 11.5f;
+    /// <summary>The fastest a wheel may be driven (degrees a second): the physics turns a body at most a quarter turn a step.</summary>
+    public const float MaxDrivePower = 4300f;
 
     public static void Register(Templates templates)
     {
@@ -81,12 +85,12 @@ public static class CarTemplates
             {
                 j.ConnectedBody = wheel;
                 j.Anchor = at;
-                j.Motor = new JointMotor(0f, MotorTorque);
+                j.Motor = new JointMotor(0f, WheelTorque(layout, i));
                 j.Suspension = new JointSuspension(0.7f, 5f, 90f);
             });
         }
         // Pedals and keys both reach the controller through the track's pedals, so the button state is kept.
-        bodyObject.AddComponent<CarController>(c => { c.wheelParticle = dust; c.isMobile = true; c.motorPower = DrivePower; });
+        bodyObject.AddComponent<CarController>(c => { c.wheelParticle = dust; c.isMobile = true; c.motorPower = DrivePower(layout); });
         bodyObject.AddComponent<EulerGet>();
         // The space cars right themselves with a twist of torque; the others turn back upright.
         if (layout.Family == CarFamily.Space) bodyObject.AddComponent<CarRotation>();
@@ -94,6 +98,25 @@ public static class CarTemplates
         handler.rigidComponent = [body, .. wheels];
         handler.rawData = raw;
         return root;
+    }
+
+    /// <summary>The wheels' top motor speed (degrees a second) that gives <see cref="DriveSpeed"/> on this car's drive wheel at driving size.</summary>
+    public static float DrivePower(CarLayout layout)
+    {
+        var radius = layout.Wheels[0].Radius / 100f * WorldPerCarUnit;
+        return MathF.Min(MaxDrivePower, DriveSpeed / radius * 180f / MathF.PI);
+    }
+
+    /// <summary>
+    /// A wheel's greatest motor torque: the push of a driven wheel on its radius. All motors turn at one speed, so a
+    /// wheel much smaller than the drive wheel (a dragster's front wheels) gets only a little, or it would hold the
+    /// car back; it mostly rolls along.
+    /// </summary>
+    static float WheelTorque(CarLayout layout, int wheel)
+    {
+        var drive = layout.Wheels[0].Radius;
+        var torque = MathF.Max(MotorTorque, WheelPush * drive / 100f * WorldPerCarUnit);
+        return layout.Wheels[wheel].Radius < drive * 0.8f ? torque * 0.1f : torque;
     }
 
     /// <summary>The solid body between the wheels up to the seat, and the trigger a little bigger.</summary>
@@ -107,9 +130,13 @@ public static class CarTemplates
         var max = layout.ToLocal(new Vector2(right, top));
         var size = max - min;
         var centre = (min + max) / 2f;
+        // The solid body stands a little above the wheel centres, so its front corner clears a loop's rising road.
+        var lift = layout.Wheels.Max(w => w.Radius) * 0.6f / 100f;
+        var solidSize = size - new Vector2(0f, lift);
+        var solidCentre = centre + new Vector2(0f, lift / 2f);
 
         var solid = new GameObject("VehicleSprite", bodyObject.Transform) { Tag = "CharacterPart" };
-        solid.AddComponent<BoxCollider>(c => { c.Size = size; c.Offset = centre; c.Material = new PhysicsMaterial { Friction = 0.4f }; });
+        solid.AddComponent<BoxCollider>(c => { c.Size = solidSize; c.Offset = solidCentre; c.Material = new PhysicsMaterial { Friction = 0.4f }; });
         var trigger = new GameObject("CoinTrigger", bodyObject.Transform) { Tag = "CoinTrigger" };
         trigger.AddComponent<BoxCollider>(c => { c.Size = size + new Vector2(0.4f, 0.8f); c.Offset = centre; c.IsTrigger = true; });
     }

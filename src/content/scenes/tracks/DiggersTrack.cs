@@ -7,28 +7,29 @@ public static class DiggersTrack
 
     public static LoadScene Lay(TrackCourse track)
     {
-        track.Flat(8, coins: 3)
+        track.Prop(Select_Module.Box, 3)
+            .Flat(8, coins: 3).Prop(Select_Module.Murga, 4)
             .Slope(20, -2.5f, coins: 3)
-            .Uneven(18, coins: 4)
+            .Uneven(18, coins: 4).Mud(9)
             .Hill(22, 3f, coins: 4)
-            .Flat(8)
+            .Flat(8).Prop(Select_Module.vlc, 4)
             .Hill(22, 2.5f, coins: 4)
             .Slope(20, 2.5f, coins: 3)
-            .Flat(14, coins: 3)
-            .Ramp(6, 1.3f, coins: 3)
+            .Flat(14, coins: 3).Prop(Select_Module.Gift, 7)
+            .Ramp(6, 1.3f, coins: 3).Prop(Select_Module.Water, 5)
             .Uneven(16, coins: 3);
         TrackRing.Build(track, beforeService: true);
         track.Flat(10, coins: 3);
         var router = TrackStops.ServiceStop(track);
         track.Hill(26, -2f, coins: 4)
-            .Flat(10, coins: 2)
+            .Flat(10, coins: 2).Pad(5)
             .Hill(30, 3.5f, coins: 5)
             .Uneven(20, coins: 4)
             .Slope(24, -2.5f, coins: 3)
-            .Flat(14, coins: 3)
+            .Flat(14, coins: 3).Prop(Select_Module.dino, 7)
             .Ramp(7, 1.5f, coins: 3)
             .Hill(30, 2f, coins: 4)
-            .Flat(20, coins: 4);
+            .Flat(20, coins: 4).Prop(Select_Module.end, 6);
         TrackStops.Finish(track);
         return router;
     }

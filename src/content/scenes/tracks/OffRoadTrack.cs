@@ -7,28 +7,29 @@ public static class OffRoadTrack
 
     public static LoadScene Lay(TrackCourse track)
     {
-        track.Flat(8, coins: 3)
+        track.Prop(Select_Module.bakra, 7).Prop(Select_Module.Water, 3)
+            .Flat(8, coins: 3).Prop(Select_Module.dino, 4)
             .Hill(20, 2f, coins: 3)
             .Hill(20, 2.5f, coins: 3)
             .Hill(24, 3f, coins: 4)
-            .Uneven(24, coins: 5)
+            .Uneven(24, coins: 5).Mud(12)
             .Ramp(7, 1.5f, coins: 3)
             .Hill(26, -2f, coins: 4)
-            .Flat(10, coins: 2)
+            .Flat(10, coins: 2).Pad(5)
             .Uneven(14, coins: 3)
-            .Flat(10);
+            .Flat(10).Prop(Select_Module.Star, 5);
         TrackRing.Build(track, beforeService: true);
         track.Flat(10, coins: 3);
         var router = TrackStops.ServiceStop(track);
         track.Hill(22, 2.5f, coins: 4)
             .Hill(22, 2f, coins: 4)
-            .Ramp(7, 1.4f, coins: 3)
+            .Ramp(7, 1.4f, coins: 3).Prop(Select_Module.vlc, 5)
             .Uneven(20, coins: 4)
             .Slope(26, 3f, coins: 3)
-            .Flat(12, coins: 3)
+            .Flat(12, coins: 3).Bridge(11, 10)
             .Slope(26, -3f, coins: 3)
             .Hill(30, 2.5f, coins: 4)
-            .Flat(20, coins: 4);
+            .Flat(20, coins: 4).Prop(Select_Module.Box, 14).Prop(Select_Module.end, 5);
         TrackStops.Finish(track);
         return router;
     }

@@ -7,13 +7,14 @@ public static class RaceTrack
 
     public static LoadScene Lay(TrackCourse track)
     {
-        track.Flat(20, coins: 5)
+        track.Prop(Select_Module.Star, 4)
+            .Flat(20, coins: 5).Booster(12, 4)
             .Ramp(8, 1.8f, after: 16, coins: 4)
-            .Flat(12, coins: 3)
+            .Flat(12, coins: 3).Prop(Select_Module.Baloon, 10).Pad(5)
             .Hill(30, 2.5f, coins: 4)
-            .Flat(16, coins: 4);
+            .Flat(16, coins: 4).Prop(Select_Module.Box, 8);
         TrackRing.Build(track);
-        track.Flat(14, coins: 3)
+        track.Flat(14, coins: 3).Prop(Select_Module.Ball, 7)
             .Uneven(14, coins: 3)
             .Slope(26, 3f, coins: 3)
             .Ramp(8, 1.6f, after: 16, coins: 4)
@@ -22,12 +23,12 @@ public static class RaceTrack
         TrackRing.Build(track, beforeService: true);
         track.Flat(10, coins: 3);
         var router = TrackStops.ServiceStop(track);
-        track.Flat(16, coins: 4)
+        track.Flat(16, coins: 4).Bridge(14, 12)
             .Hill(28, 2f, coins: 4)
             .Ramp(8, 1.8f, after: 16, coins: 4)
-            .Flat(30, coins: 6)
+            .Flat(30, coins: 6).Booster(20, 4).Prop(Select_Module.Gift, 8)
             .Hill(36, 3f, coins: 5)
-            .Flat(20, coins: 4);
+            .Flat(20, coins: 4).Prop(Select_Module.end, 6);
         TrackStops.Finish(track);
         return router;
     }

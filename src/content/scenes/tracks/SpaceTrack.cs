@@ -7,27 +7,28 @@ public static class SpaceTrack
 
     public static LoadScene Lay(TrackCourse track)
     {
-        track.Flat(10, coins: 3)
+        track.Prop(Select_Module.rocket, 4)
+            .Flat(10, coins: 3).Prop(Select_Module.Star, 5)
             .Hill(24, -2f, coins: 4)
-            .Flat(8, coins: 2)
+            .Flat(8, coins: 2).Prop(Select_Module.Ball, 4)
             .Ramp(8, 1.8f, after: 16, coins: 4)
             .Hill(24, -2.5f, coins: 4)
             .Uneven(14, coins: 3)
-            .Flat(10);
+            .Flat(10).Prop(Select_Module.Baloon, 5);
         TrackRing.Build(track);
-        track.Flat(12, coins: 3)
+        track.Flat(12, coins: 3).Booster(11, 3).Pad(4)
             .Slope(24, 3f, coins: 3)
             .Hill(24, -1.5f, coins: 3)
             .Slope(24, -3f, coins: 3)
-            .Flat(10);
+            .Flat(10).Prop(Select_Module.Gift, 5);
         TrackRing.Build(track, beforeService: true);
         track.Flat(10, coins: 3);
         var router = TrackStops.ServiceStop(track);
         track.Hill(26, -2f, coins: 4)
-            .Ramp(8, 1.8f, after: 16, coins: 4)
+            .Ramp(8, 1.8f, after: 16, coins: 4).Prop(Select_Module.rocket, 8)
             .Hill(30, 3f, coins: 5)
             .Uneven(14, coins: 3)
-            .Flat(24, coins: 5);
+            .Flat(24, coins: 5).Ride(16).Prop(Select_Module.end, 4);
         TrackStops.Finish(track);
         return router;
     }

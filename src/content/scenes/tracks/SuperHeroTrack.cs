@@ -7,27 +7,28 @@ public static class SuperHeroTrack
 
     public static LoadScene Lay(TrackCourse track)
     {
-        track.Flat(10, coins: 3)
+        track.Prop(Select_Module.Gift, 4)
+            .Flat(10, coins: 3).Prop(Select_Module.Box, 8).Prop(Select_Module.Star, 3)
             .Ramp(7, 1.5f, coins: 3)
             .Ramp(7, 1.5f, coins: 3)
             .Slope(28, 4f, coins: 4)
-            .Flat(16, coins: 4)
+            .Flat(16, coins: 4).Pad(8)
             .Hill(22, 2f, coins: 3)
             .Slope(28, -4f, coins: 4)
             .Uneven(14, coins: 3)
-            .Flat(10);
+            .Flat(10).Prop(Select_Module.Baloon, 5);
         TrackRing.Build(track, beforeService: true);
         track.Flat(10, coins: 3);
         var router = TrackStops.ServiceStop(track);
         track.Hill(30, 3f, coins: 5)
-            .Ramp(8, 1.7f, after: 16, coins: 4)
-            .Flat(14, coins: 3)
+            .Ramp(8, 1.7f, after: 16, coins: 4).Prop(Select_Module.rocket, 8)
+            .Flat(14, coins: 3).Booster(10, 4)
             .Slope(26, 2.5f, coins: 3)
             .Hill(22, -1.5f, coins: 3)
             .Slope(26, -2.5f, coins: 3)
             .Flat(10);
         TrackRing.Build(track);
-        track.Flat(12, coins: 3);
+        track.Flat(12, coins: 3).Prop(Select_Module.end, 4);
         TrackStops.Finish(track);
         return router;
     }

@@ -5,9 +5,10 @@ using Vromble.Game.Art;
 namespace Vromble.Game;
 
 /// <summary>
-/// A loop ring over a flat stretch of road. The loop's inside is three line pieces: the entry ramp (the lower right
-/// quarter, up from the road), the top half, and the exit ramp (the lower left quarter, down to the road). Only
-/// one of the ramps is solid at a time, so the car drives in under the exit ramp and out under the entry ramp. The
+/// A loop ring over a flat stretch of road. The loop's inside is two line pieces that share the top half: the entry
+/// ramp (up from the road on the right and over the top) and the exit ramp (over the top and down to the road on
+/// the left). Only one is solid at a time, swapped at the top, so the car drives in under the exit ramp's lower
+/// quarter and out under the entry ramp's. The
 /// zones, left to right as the car meets them: the camera zone over the whole ring, the pre-entry zone, the
 /// ring's entry gate and entry zone, the top zone, the exit zone and the exit gate.
 /// </summary>
@@ -26,9 +27,9 @@ public static class TrackRing
         var ringObject = new GameObject("LoopRing", course.Root);
         ringObject.Transform.Position = new Vector3(centre, 0f);
         var ring = ringObject.AddComponent<Controller_Ring>();
-        ring.startRamp = Arc(ringObject, "EntryRamp", radius, -90f, 0f, true);
-        Arc(ringObject, "Top", radius, 0f, 180f, true);
-        ring.endRamp = Arc(ringObject, "ExitRamp", radius, 180f, 270f, false);
+        // Each side is one unbroken line over the top, so no seam on the loop's wall jolts a wheel.
+        ring.startRamp = Arc(ringObject, "EntryRamp", radius, -90f, 180f, true);
+        ring.endRamp = Arc(ringObject, "ExitRamp", radius, 0f, 270f, false);
         Drawn(ringObject, radius, course.Theme);
 
         // Zones, in ring-local units (the ring's centre is the origin, the road is at -radius).

@@ -23,7 +23,7 @@ public static class TrackScene
     [
         () => TrackArt.Backdrop(theme), () => TrackArt.Ground(theme), () => TrackPieceArt.Ramp(theme), () => TrackPieceArt.FinishArch(),
         () => TrackPieceArt.ServiceBuilding(), () => TrackPieceArt.ParkingSign(), () => PropArt.Get(Prop.Coin, 96),
-    ]);
+    ]).Concat(TrackProps.Needs());
 
     /// <summary>The camera, the car and the first stretch of road behind the start; the track's own road follows.</summary>
     public static TrackCourse Begin(TrackTheme theme)
@@ -42,6 +42,7 @@ public static class TrackScene
             f.MaxOrthoSize = camera.OrthographicSize + 1f;
         });
         new GameObject("StoredCar").AddComponent<StoredCar>();
+        if (theme != TrackTheme.Space) TrackProps.CloudBand(camera.Transform);
         var course = new TrackCourse(theme, manager, -RoadBehind);
         course.Wall(-RoadBehind - 0.5f);
         course.Flat(RoadBehind + StartX + 10f);
@@ -55,7 +56,7 @@ public static class TrackScene
     public static void End(TrackCourse course, LoadScene router)
     {
         Backdrop(course);
-        TrackHud.Build(router, course.RunManager);
+        TrackDressing.Sounds(TrackHud.Build(router, course.RunManager));
         var catcher = new GameObject("Destroy", course.Root);
         catcher.Transform.Position = new Vector3(course.Cursor.X / 2f, course.Lowest - 30f, 0f);
         catcher.AddComponent<BoxCollider>(c => { c.Size = new Vector2(course.Cursor.X + RoadBehind * 2f + 200f, 2f); c.IsTrigger = true; });

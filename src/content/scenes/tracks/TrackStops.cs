@@ -20,7 +20,7 @@ public static class TrackStops
         course.Flat(34f);
         Line(course, "ReduceSpeed", x + 2f, y, Select_Trigger.Reduce_Speed, null);
         var parking = x + 17f;
-        var building = Building(course, new Vector3(parking + 0.6f, y, 2f));
+        var building = Building(course, new Vector3(parking + 0.6f, y, -1f));
         var hint = building.Transform.GetChild(0).GameObject;
         var stop = Line(course, "StopLine", x + 11f, y, Select_Trigger.Stop_Line, hint);
         var park = new GameObject("ParkingLine", stop.Transform);
@@ -29,7 +29,8 @@ public static class TrackStops
         park.AddComponent<CheckOverLapping>(c => { c.select_Trigger = Select_Trigger.Finsh_Line; c.hand = hint; });
 
         var sign = new GameObject("ParkingSign", course.Root);
-        sign.Transform.Position = new Vector3(parking + 3.4f, y - 0.1f, 1.5f);
+        sign.Transform.Position = new Vector3(parking + 2.6f, y - 0.1f, 1.5f);
+        sign.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         sign.AddComponent<SpriteRenderer>(r => { r.Sprite = TrackPieceArt.ParkingSign(); r.SortingOrder = -1; });
 
         var edge = new GameObject("ParkZone", course.Root);
@@ -47,7 +48,7 @@ public static class TrackStops
         course.Flat(40f);
         var arch = Gate(course, "FinishLine", x + 3f, y, Select_Trigger.Finsh_Line);
         arch.AddComponent<SpriteRenderer>(r => { r.Sprite = TrackPieceArt.FinishArch(); r.SortingOrder = -1; });
-        arch.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1f);
+        arch.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
         Gate(course, "ReduceSpeedGate", x + 16f, y, Select_Trigger.Reduce_Speed);
         Gate(course, "StopGate", x + 19f, y, Select_Trigger.Stop_Line);
         course.Wall(course.Cursor.X);
@@ -73,12 +74,15 @@ public static class TrackStops
         return line;
     }
 
-    /// <summary>The service building, standing behind the road; the child taps it, and its tap hint (first child) waits hidden.</summary>
+    /// <summary>
+    /// The service building, drawn behind the road's cars; the child taps it, and its tap hint (first child) waits
+    /// hidden. It stands nearest the camera so a finger finds it before the stop's lines and zones in front of it.
+    /// </summary>
     static GameObject Building(TrackCourse course, Vector3 at)
     {
         var building = new GameObject("ServiceBuilding", course.Root);
         building.Transform.Position = at;
-        building.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
+        building.Transform.LocalScale = new Vector3(0.78f, 0.78f, 1f);
         building.AddComponent<SpriteRenderer>(r => { r.Sprite = TrackPieceArt.ServiceBuilding(); r.SortingOrder = -1; });
         building.AddComponent<BoxCollider>(b => { b.Size = new Vector2(4.2f, 4.6f); b.Offset = new Vector2(0, 2.35f); b.IsTrigger = true; });
         var hint = new GameObject("TapHint", building.Transform);

@@ -26,6 +26,7 @@ internal static class Goals
 
     static readonly Ratio[] Ratios =
     [
+        new("one frame of 2,000 per-frame components", nameof(DispatchBench), nameof(DispatchBench.EngineFrame), nameof(DispatchBench.BareLoop), 3),
         new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep), 1.2),
         new("a window frame of 1,000 sprites", nameof(DrawBench), nameof(DrawBench.DrawFrameOf1000Sprites), nameof(DrawBench.DrawBare1000Sprites), 1.3),
     ];
@@ -36,6 +37,7 @@ internal static class Goals
         new("  of which the frame logic", nameof(GarbageBench), nameof(GarbageBench.MainMenuLogic)),
         new("a steady track frame", nameof(GarbageBench), nameof(GarbageBench.TrackFrame)),
         new("  of which the frame logic", nameof(GarbageBench), nameof(GarbageBench.TrackLogic)),
+        new("one frame of 2,000 per-frame components", nameof(DispatchBench), nameof(DispatchBench.EngineFrame)),
         new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step)),
     ];
 

@@ -8,17 +8,24 @@ namespace Vromble.Bench;
 /// One physics step of a track-sized world: a 300-segment hilly ground chain, a car (body, trigger child, two wheels on
 /// motored wheel joints) driving back and forth along it, 150 trigger coins and 30 dynamic props; beside it the same
 /// world built straight in the physics library (<see cref="BareTrack"/>), stepped on its own. Setup first drives both
-/// 200 steps from a fresh start and stops when they disagree.
+/// 200 steps from a fresh start and stops when they disagree. Each benchmark runs in a process of its own, so every
+/// iteration starts from fresh worlds driven the same 200 steps and then measures the same stretch of the drive:
+/// what a step costs depends on where the car is and what it has knocked over.
 /// </summary>
 [MemoryDiagnoser]
+[InvocationCount(Steps, 1)]
 public class PhysicsBench
 {
+    /// <summary>The steps an iteration measures: about 160 m of driving.</summary>
+    public const int Steps = 1000;
+
     GameHost _host = null!;
     string _dir = null!;
     PhysicsWorld _world = null!;
     Body _car = null!;
     List<WheelJoint> _motors = null!;
     BareTrack _bare = null!;
+    bool _checked;
 
     internal static float GroundY(float x) => 1.2f * MathF.Sin(x * 0.1f) + 0.3f * MathF.Sin(x * 0.4f);
     internal static IEnumerable<(float X, float Y)> Coins() =>
@@ -29,9 +36,13 @@ public class PhysicsBench
     internal static readonly float[] WheelX = [-0.9f, 0.9f];
 
     [GlobalSetup]
-    public void Setup()
+    public void Setup() => _dir = Path.Combine(Path.GetTempPath(), "vromble-bench-" + Guid.NewGuid().ToString("N"));
+
+    /// <summary>Both worlds anew, driven 200 steps; the first time, checked to agree.</summary>
+    [IterationSetup]
+    public void Fresh()
     {
-        _dir = Path.Combine(Path.GetTempPath(), "vromble-bench-" + Guid.NewGuid().ToString("N"));
+        _host?.Dispose();
         _host = new GameHost(new HostOptions { DataDir = _dir, LogToConsole = false });
         _host.Scenes.Register("Track", BuildTrack);
         _host.Start("Track");
@@ -45,7 +56,9 @@ public class PhysicsBench
             Step();
             _bare.Step();
         }
+        if (_checked) return;
         CheckAgreement();
+        _checked = true;
     }
 
     /// <summary>
@@ -130,7 +143,7 @@ public class PhysicsBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        _host.Dispose();
+        _host?.Dispose();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 }

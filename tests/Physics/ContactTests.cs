@@ -160,4 +160,52 @@ public class ContactTests
         game.Step(3);
         Assert.Equal(1, game.Find("Booster").GetComponent<SwitchOffOnEnter>()!.Hits);
     }
+
+    sealed class StayRecorder : Component, ICollisionEnter, ICollisionStay, ITriggerEnter, ITriggerStay
+    {
+        public List<string> Heard = new();
+        public Vector2 Normal;
+        public int Points;
+
+        public void OnCollisionEnter(Collision c) => Heard.Add("collision enter");
+        public void OnCollisionStay(Collision c) { Heard.Add("collision stay"); Normal = c.Normal; Points = c.Points.Count; }
+        public void OnTriggerEnter(Collider other) => Heard.Add("trigger enter");
+        public void OnTriggerStay(Collider other) => Heard.Add("trigger stay");
+    }
+
+    /// <summary>
+    /// A box resting on the ground inside a trigger zone, none of them listening; then a recorder joins the box's
+    /// own object or, for a collider on a child, its body's object, and leaves again.
+    /// </summary>
+    [Theory]
+    [InlineData("own object")]
+    [InlineData("body object")]
+    public void A_recorder_added_during_a_contact_hears_stay_with_the_points_and_nothing_once_it_goes(string where)
+    {
+        using var game = new TestGame().StartWith(() =>
+        {
+            PhysicsFixtures.Ground();
+            PhysicsFixtures.Still<BoxCollider>("Zone", new Vector2(0, 1), c => { c.Size = new Vector2(4, 2); c.IsTrigger = true; });
+            var crate = new GameObject("Crate");
+            crate.Transform.Position = new Vector3(0, 0.5f, 0);
+            crate.AddComponent<Body>();
+            var shape = new GameObject("Shape", crate.Transform);
+            shape.AddComponent<BoxCollider>();
+        });
+        game.RunSeconds(1);
+        var listener = where == "own object" ? game.Find("Shape") : game.Find("Crate");
+        var log = listener.AddComponent<StayRecorder>();
+        game.RunSeconds(0.1f);
+        Assert.NotEmpty(log.Heard);
+        Assert.All(log.Heard, e => Assert.EndsWith("stay", e));
+        Assert.Equal(log.Heard.Count(e => e == "collision stay"), log.Heard.Count(e => e == "trigger stay"));
+        Assert.Equal(1f, log.Normal.Y, 2);   // the ground pushes the box up
+        Assert.Equal(2, log.Points);
+
+        Objects.Destroy(log);
+        game.Step();
+        var heard = log.Heard.Count;
+        game.RunSeconds(0.1f);
+        Assert.Equal(heard, log.Heard.Count);
+    }
 }

@@ -86,10 +86,14 @@ public sealed class GameObject
         return (T)Attach(c);
     }
 
+    /// <summary>Counts the changes to the component list, so what is read from the list can be kept until it changes.</summary>
+    internal int ComponentsVersion;
+
     Component Attach(Component c)
     {
         c.GameObject = this;
         _components.Add(c);
+        ComponentsVersion++;
         Host?.Life.ComponentAdded(c);
         return c;
     }
@@ -98,9 +102,13 @@ public sealed class GameObject
     {
         c.GameObject = this;
         _components.Add(c);
+        ComponentsVersion++;
     }
 
-    internal void RemoveComponentNow(Component c) => _components.Remove(c);
+    internal void RemoveComponentNow(Component c)
+    {
+        if (_components.Remove(c)) ComponentsVersion++;
+    }
 
     public T? GetComponent<T>() where T : class
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
@@ -5,7 +6,7 @@ using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using ABody = nkast.Aether.Physics2D.Dynamics.Body;
-using ACollision = nkast.Aether.Physics2D.Collision.Collision;
+using ASettings = nkast.Aether.Physics2D.Settings;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
 using Vector2 = System.Numerics.Vector2;
 
@@ -21,7 +22,8 @@ namespace Vromble.Engine;
 /// pairs are looked for by asking the broad phase about kinematic bodies and about lines on moving bodies.
 /// </para>
 /// Each pair remembers the step it was last seen, so one step's work is a walk over the contacts and over last
-/// step's pairs; nothing is allocated, and a callback argument is only made for a component that takes it.
+/// step's pairs; nothing is allocated. Each collider knows which callbacks the components on its side take, so a
+/// pair nobody listens to costs its bookkeeping only: no contact points, no calls, no callback argument.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -29,7 +31,11 @@ internal sealed class ContactTracker
     {
         public Collider A, B;
         public long Key;
-        public Vector2 Normal;   // from A toward B
+        public Contact Contact;   // read for the points when a component takes them
+        public Fixture FixtureA, FixtureB;
+        public bool Flip;         // the contact's fixture A is on collider B
+        public bool HasPoints;
+        public Vector2 Normal;    // from A toward B
         public Vector2 P0, P1;
         public int Count;
         public bool Was, Dropped;
@@ -57,12 +63,17 @@ internal sealed class ContactTracker
     int _probeChild;
     ATransform _probeTransform;
 
+    // The shapes of each fixture's children as the distance test takes them, made once for each fixture.
+    readonly ConditionalWeakTable<Fixture, DistanceProxy?[]> _proxies = new();
+
     // The argument of the callback being made, read by the cached calls below.
     Collider _other = null!;
     Collision _collision = null!;
     readonly Action<Component>[] _calls;
 
     enum Callback { TriggerExit, TriggerEnter, TriggerStay, CollisionExit, CollisionEnter, CollisionStay }
+
+    const int TakesPoints = 1 << (int)Callback.CollisionEnter | 1 << (int)Callback.CollisionStay;
 
     static readonly string[] Names = ["OnTriggerExit", "OnTriggerEnter", "OnTriggerStay", "OnCollisionExit", "OnCollisionEnter", "OnCollisionStay"];
 
@@ -115,13 +126,26 @@ internal sealed class ContactTracker
         if (known && seen == _stamp) return;   // a pair met on more than one child: the first contact stands
         var was = known && seen == _stamp - 1;
         seen = _stamp;
+        var t = new Touch { A = a, B = b, Key = key, Contact = c, FixtureA = c.FixtureA, FixtureB = c.FixtureB, Flip = flip, Was = was };
+        if (((Takers(a) | Takers(b)) & TakesPoints) != 0) ReadPoints(ref t);
+        _touches.Add(t);
+    }
+
+    /// <summary>
+    /// The touch's normal and points from its contact, where the bodies are now. A component that starts taking
+    /// collisions during this step's callbacks reads them late; should the contact have gone by then, it gets none.
+    /// </summary>
+    static void ReadPoints(ref Touch t)
+    {
+        t.HasPoints = true;
+        var c = t.Contact;
+        if (c.FixtureA != t.FixtureA || c.FixtureB != t.FixtureB) return;
         c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
         var n = normal.ToN();
-        _touches.Add(new Touch
-        {
-            A = a, B = b, Key = key, Normal = flip ? -n : n,
-            P0 = points[0].ToN(), P1 = points[1].ToN(), Count = c.Manifold.PointCount, Was = was,
-        });
+        t.Normal = t.Flip ? -n : n;
+        t.P0 = points[0].ToN();
+        t.P1 = points[1].ToN();
+        t.Count = c.Manifold.PointCount;
     }
 
     /// <summary>Records a trigger pair when the two shapes overlap where their bodies are now.</summary>
@@ -138,11 +162,29 @@ internal sealed class ContactTracker
         f.Shape.ComputeAABB(out AABB fb, ref xf, fChild);
         g.Shape.ComputeAABB(out AABB gb, ref xg, gChild);
         if (!AABB.TestOverlap(ref fb, ref gb)) return;
-        if (!ACollision.TestOverlap(f.Shape, fChild, g.Shape, gChild, ref xf, ref xg)) return;
+        if (!Touching(f, fChild, ref xf, g, gChild, ref xg)) return;
         var was = known && seen == _stamp - 1;
         if (known) seen = _stamp;
         else _overlapSeen[key] = _stamp;
         _overlaps.Add(new Overlap { A = a, B = b, Key = key, Was = was });
+    }
+
+    /// <summary>The library's own overlap test (shapes closer than a hair, their skins counted), on shapes made once.</summary>
+    bool Touching(Fixture f, int fChild, ref ATransform xf, Fixture g, int gChild, ref ATransform xg)
+    {
+        var input = new DistanceInput
+        {
+            ProxyA = Proxy(f, fChild), ProxyB = Proxy(g, gChild),
+            TransformA = xf, TransformB = xg, UseRadii = true,
+        };
+        Distance.ComputeDistance(out DistanceOutput output, out SimplexCache _, input);
+        return output.Distance < 10 * ASettings.Epsilon;
+    }
+
+    DistanceProxy Proxy(Fixture f, int child)
+    {
+        var children = _proxies.GetValue(f, static f => new DistanceProxy?[f.Shape.ChildCount]);
+        return children[child] ??= new DistanceProxy(f.Shape, child);
     }
 
     /// <summary>Trigger pairs the library keeps no contact for: those of kinematic bodies, and line against line.</summary>
@@ -204,7 +246,7 @@ internal sealed class ContactTracker
             if (!t.Dropped && _touchSeen[t.Key] != _stamp)
             {
                 _touchSeen.Remove(t.Key);
-                SendTouch(Callback.CollisionExit, t);
+                SendTouch(Callback.CollisionExit, ref t);
             }
         foreach (ref var o in CollectionsMarshal.AsSpan(_wasOverlaps))
             if (!o.Dropped && _overlapSeen[o.Key] != _stamp)
@@ -216,7 +258,7 @@ internal sealed class ContactTracker
         foreach (ref var t in CollectionsMarshal.AsSpan(_touches))
             if (!t.Was)
             {
-                if (StillThere(t.A, t.B)) SendTouch(Callback.CollisionEnter, t);
+                if (StillThere(t.A, t.B)) SendTouch(Callback.CollisionEnter, ref t);
                 else Forget(ref t.Dropped, t.Key, _touchSeen);
             }
         foreach (ref var o in CollectionsMarshal.AsSpan(_overlaps))
@@ -227,7 +269,7 @@ internal sealed class ContactTracker
             }
 
         foreach (ref var t in CollectionsMarshal.AsSpan(_touches))
-            if (t.Was && StillThere(t.A, t.B)) SendTouch(Callback.CollisionStay, t);
+            if (t.Was && StillThere(t.A, t.B)) SendTouch(Callback.CollisionStay, ref t);
         foreach (ref var o in CollectionsMarshal.AsSpan(_overlaps))
             if (o.Was && StillThere(o.A, o.B)) SendOverlap(Callback.TriggerStay, o);
     }
@@ -246,23 +288,62 @@ internal sealed class ContactTracker
 
     static bool Live(Collider c) => c.Registered && !c.IsDestroyed;
 
-    void SendTouch(Callback kind, in Touch t)
+    void SendTouch(Callback kind, ref Touch t)
     {
-        SendCollision(kind, t.A, t.B, t, toward: -1);
-        SendCollision(kind, t.B, t.A, t, toward: 1);
+        SendCollision(kind, t.A, t.B, ref t, toward: -1);
+        SendCollision(kind, t.B, t.A, ref t, toward: 1);
     }
 
     void SendOverlap(Callback kind, in Overlap o)
     {
-        _other = o.B;
-        Send(kind, o.A, null);
-        _other = o.A;
-        Send(kind, o.B, null);
+        if (Listens(o.A, kind))
+        {
+            _other = o.B;
+            Send(kind, o.A, null);
+        }
+        if (Listens(o.B, kind))
+        {
+            _other = o.A;
+            Send(kind, o.B, null);
+        }
     }
 
     /// <summary>Hands <paramref name="self"/>'s side of a touch to its components, building the argument for the first one that takes it.</summary>
-    void SendCollision(Callback kind, Collider self, Collider other, in Touch t, int toward) =>
+    void SendCollision(Callback kind, Collider self, Collider other, ref Touch t, int toward)
+    {
+        if (!Listens(self, kind)) return;
+        if (kind != Callback.CollisionExit && !t.HasPoints) ReadPoints(ref t);
         Send(kind, self, new TouchArgument(other, t, toward, kind == Callback.CollisionExit));
+    }
+
+    static bool Listens(Collider c, Callback kind) => (Takers(c) & 1 << (int)kind) != 0;
+
+    /// <summary>The callbacks the components on the collider's side take, read again only when one of the two component lists changed.</summary>
+    static int Takers(Collider c)
+    {
+        ref var t = ref c.Takers;
+        var self = c.GameObject;
+        var body = c.Owner?.GameObject;
+        if (body == self) body = null;
+        if (t.Known && t.SelfVersion == self.ComponentsVersion && t.Body == body && (body == null || t.BodyVersion == body.ComponentsVersion))
+            return t.Mask;
+        t = new ContactTakers
+        {
+            Known = true, Mask = MaskOf(self) | (body == null ? 0 : MaskOf(body)),
+            SelfVersion = self.ComponentsVersion, Body = body, BodyVersion = body?.ComponentsVersion ?? 0,
+        };
+        return t.Mask;
+    }
+
+    static int MaskOf(GameObject g)
+    {
+        var mask = 0;
+        var list = g.Components;
+        for (var i = 0; i < list.Count; i++)
+            for (var kind = Callback.TriggerExit; kind <= Callback.CollisionStay; kind++)
+                if (Takes(list[i], kind)) mask |= 1 << (int)kind;
+        return mask;
+    }
 
     /// <summary>Calls every component taking the callback on the collider's object and on its body's object.</summary>
     void Send(Callback kind, Collider self, TouchArgument? touch)
@@ -310,4 +391,13 @@ internal sealed class ContactTracker
     }
 
     static long Key(Collider a, Collider b) => ((long)a.Serial << 32) | (uint)b.Serial;
+}
+
+/// <summary>What a collider's side of a contact listens to, with the component lists that answer was read from.</summary>
+internal struct ContactTakers
+{
+    public bool Known;
+    public int Mask;
+    public int SelfVersion, BodyVersion;
+    public GameObject? Body;
 }

@@ -17,9 +17,11 @@ namespace Vromble.Engine;
 /// overlap (pairs with a trigger), compares them with the step before, and calls exit, then enter, then stay.
 /// A pair needs a kinematic or dynamic body on one side.
 /// <para>
-/// Trigger pairs come from the library's own sensor contacts, tested here against where the bodies ended the step.
-/// The library makes no contact between two bodies of which neither is dynamic, nor between two lines, so those
-/// pairs are looked for by asking the broad phase about kinematic bodies and about lines on moving bodies.
+/// Trigger pairs come from the library's own sensor contacts: it tests the shapes of moving bodies as the step
+/// begins, as it does for solid contacts. A contact between bodies that both stand still it leaves as it was, so
+/// those are tested here, against where the bodies are. The library makes no contact between two bodies of which
+/// neither is dynamic, nor between two lines, so those pairs are looked for by asking the broad phase about
+/// kinematic bodies and about lines on moving bodies, and tested here too.
 /// </para>
 /// Each pair remembers the step it was last seen, so one step's work is a walk over the contacts and over last
 /// step's pairs; nothing is allocated. Each collider knows which callbacks the components on its side take, so a
@@ -32,7 +34,6 @@ internal sealed class ContactTracker
         public Collider A, B;
         public long Key;
         public Contact Contact;   // read for the points when a component takes them
-        public Fixture FixtureA, FixtureB;
         public bool Flip;         // the contact's fixture A is on collider B
         public bool HasPoints;
         public Vector2 Normal;    // from A toward B
@@ -55,6 +56,9 @@ internal sealed class ContactTracker
     List<Touch> _touches = new(), _wasTouches = new();
     List<Overlap> _overlaps = new(), _wasOverlaps = new();
     int _stamp;
+    // Last step's pairs still live (not forgotten), and how many of them this step met again: when all were met,
+    // no pair ended and the exit pass has nothing to look for.
+    int _liveTouches, _liveOverlaps, _touchesMetAgain, _overlapsMetAgain;
 
     // State of the broad-phase scan, kept in fields so the callback allocates nothing.
     readonly BroadPhaseQueryCallback _onProxy;
@@ -96,6 +100,7 @@ internal sealed class ContactTracker
     public void Gather()
     {
         _stamp++;
+        _touchesMetAgain = _overlapsMetAgain = 0;
         (_touches, _wasTouches) = (_wasTouches, _touches);
         (_overlaps, _wasOverlaps) = (_wasOverlaps, _overlaps);
         _touches.Clear();
@@ -112,7 +117,8 @@ internal sealed class ContactTracker
             var fa = c.FixtureA;
             var fb = c.FixtureB;
             if (fa.Tag is not Collider a || fb.Tag is not Collider b) continue;
-            if (fa.IsSensor || fb.IsSensor) TryOverlap(fa, c.ChildIndexA, fb, c.ChildIndexB, a, b);
+            if (fa.IsSensor || fb.IsSensor)
+                TryOverlap(fa, c.ChildIndexA, fb, c.ChildIndexB, a, b, Moves(fa.Body) || Moves(fb.Body) ? c.IsTouching : null);
             else if (c.IsTouching && c.Enabled) AddTouch(c, a, b);
         }
     }
@@ -125,10 +131,13 @@ internal sealed class ContactTracker
         ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(_touchSeen, key, out var known);
         if (known && seen == _stamp) return;   // a pair met on more than one child: the first contact stands
         var was = known && seen == _stamp - 1;
+        if (was) _touchesMetAgain++;
         seen = _stamp;
-        var t = new Touch { A = a, B = b, Key = key, Contact = c, FixtureA = c.FixtureA, FixtureB = c.FixtureB, Flip = flip, Was = was };
+        var at = _touches.Count;
+        CollectionsMarshal.SetCount(_touches, at + 1);
+        ref var t = ref CollectionsMarshal.AsSpan(_touches)[at];
+        t = new Touch { A = a, B = b, Key = key, Contact = c, Flip = flip, Was = was };
         if (((Takers(a) | Takers(b)) & TakesPoints) != 0) ReadPoints(ref t);
-        _touches.Add(t);
     }
 
     /// <summary>
@@ -139,7 +148,7 @@ internal sealed class ContactTracker
     {
         t.HasPoints = true;
         var c = t.Contact;
-        if (c.FixtureA != t.FixtureA || c.FixtureB != t.FixtureB) return;
+        if (c.FixtureA?.Tag != (t.Flip ? t.B : t.A) || c.FixtureB?.Tag != (t.Flip ? t.A : t.B)) return;
         c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
         var n = normal.ToN();
         t.Normal = t.Flip ? -n : n;
@@ -148,25 +157,37 @@ internal sealed class ContactTracker
         t.Count = c.Manifold.PointCount;
     }
 
-    /// <summary>Records a trigger pair when the two shapes overlap where their bodies are now.</summary>
-    void TryOverlap(Fixture f, int fChild, Fixture g, int gChild, Collider a, Collider b)
+    /// <summary>Whether the library brought a body's contacts up to date in this step: it does for awake bodies that can move.</summary>
+    static bool Moves(ABody b) => b.Awake && b.BodyType != BodyType.Static;
+
+    /// <summary>
+    /// Records a trigger pair whose shapes overlap: as the library found (<paramref name="overlapping"/>), or, when
+    /// it did not look, as tested here where the bodies are now.
+    /// </summary>
+    void TryOverlap(Fixture f, int fChild, Fixture g, int gChild, Collider a, Collider b, bool? overlapping)
     {
+        if (overlapping == false) return;
         if (a.Serial > b.Serial) (a, b) = (b, a);
         var key = Key(a, b);
         ref var seen = ref CollectionsMarshal.GetValueRefOrNullRef(_overlapSeen, key);
         var known = !System.Runtime.CompilerServices.Unsafe.IsNullRef(ref seen);
-        if (known && seen == _stamp) return;
-        if (!_world.LayersCollide(a.GameObject.Layer, b.GameObject.Layer) || Joined(f.Body, g.Body)) return;
+        if (known && seen == _stamp) return;   // met on an earlier child
+        if (overlapping == null && !OverlapsNow(f, fChild, g, gChild, a, b)) return;
+        var was = known && seen == _stamp - 1;
+        if (was) _overlapsMetAgain++;
+        if (known) seen = _stamp;
+        else _overlapSeen[key] = _stamp;
+        _overlaps.Add(new Overlap { A = a, B = b, Key = key, Was = was });
+    }
+
+    bool OverlapsNow(Fixture f, int fChild, Fixture g, int gChild, Collider a, Collider b)
+    {
+        if (!_world.LayersCollide(a.GameObject.Layer, b.GameObject.Layer) || Joined(f.Body, g.Body)) return false;
         f.Body.GetTransform(out ATransform xf);
         g.Body.GetTransform(out ATransform xg);
         f.Shape.ComputeAABB(out AABB fb, ref xf, fChild);
         g.Shape.ComputeAABB(out AABB gb, ref xg, gChild);
-        if (!AABB.TestOverlap(ref fb, ref gb)) return;
-        if (!Touching(f, fChild, ref xf, g, gChild, ref xg)) return;
-        var was = known && seen == _stamp - 1;
-        if (known) seen = _stamp;
-        else _overlapSeen[key] = _stamp;
-        _overlaps.Add(new Overlap { A = a, B = b, Key = key, Was = was });
+        return AABB.TestOverlap(ref fb, ref gb) && Touching(f, fChild, ref xf, g, gChild, ref xg);
     }
 
     /// <summary>The library's own overlap test (shapes closer than a hair, their skins counted), on shapes made once.</summary>
@@ -221,7 +242,7 @@ internal sealed class ContactTracker
         if (g.Body == f.Body || !(f.IsSensor || g.IsSensor) || Covered(f, g)) return true;
         if (f.Tag is not Collider a || g.Tag is not Collider b) return true;
         // A pair found from both sides is kept once: the step stamp tells.
-        TryOverlap(f, _probeChild, g, other.ChildIndex, a, b);
+        TryOverlap(f, _probeChild, g, other.ChildIndex, a, b, null);
         return true;
     }
 
@@ -242,30 +263,42 @@ internal sealed class ContactTracker
     public void Deliver()
     {
         // Exits first, so a collider passed from one shape to the next ends the step touching the new one.
-        foreach (ref var t in CollectionsMarshal.AsSpan(_wasTouches))
-            if (!t.Dropped && _touchSeen[t.Key] != _stamp)
-            {
-                _touchSeen.Remove(t.Key);
-                SendTouch(Callback.CollisionExit, ref t);
-            }
-        foreach (ref var o in CollectionsMarshal.AsSpan(_wasOverlaps))
-            if (!o.Dropped && _overlapSeen[o.Key] != _stamp)
-            {
-                _overlapSeen.Remove(o.Key);
-                SendOverlap(Callback.TriggerExit, o);
-            }
+        if (_touchesMetAgain < _liveTouches)
+            foreach (ref var t in CollectionsMarshal.AsSpan(_wasTouches))
+                if (!t.Dropped && _touchSeen[t.Key] != _stamp)
+                {
+                    _touchSeen.Remove(t.Key);
+                    SendTouch(Callback.CollisionExit, ref t);
+                }
+        if (_overlapsMetAgain < _liveOverlaps)
+            foreach (ref var o in CollectionsMarshal.AsSpan(_wasOverlaps))
+                if (!o.Dropped && _overlapSeen[o.Key] != _stamp)
+                {
+                    _overlapSeen.Remove(o.Key);
+                    SendOverlap(Callback.TriggerExit, o);
+                }
+        _liveTouches = _touches.Count;
+        _liveOverlaps = _overlaps.Count;
 
         foreach (ref var t in CollectionsMarshal.AsSpan(_touches))
             if (!t.Was)
             {
                 if (StillThere(t.A, t.B)) SendTouch(Callback.CollisionEnter, ref t);
-                else Forget(ref t.Dropped, t.Key, _touchSeen);
+                else
+                {
+                    Forget(ref t.Dropped, t.Key, _touchSeen);
+                    _liveTouches--;
+                }
             }
         foreach (ref var o in CollectionsMarshal.AsSpan(_overlaps))
             if (!o.Was)
             {
                 if (StillThere(o.A, o.B)) SendOverlap(Callback.TriggerEnter, o);
-                else Forget(ref o.Dropped, o.Key, _overlapSeen);
+                else
+                {
+                    Forget(ref o.Dropped, o.Key, _overlapSeen);
+                    _liveOverlaps--;
+                }
             }
 
         foreach (ref var t in CollectionsMarshal.AsSpan(_touches))

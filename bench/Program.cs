@@ -21,8 +21,8 @@ internal static class Goals
     /// <summary>A time goal: the engine case at most <paramref name="MaxRatio"/> times the bare one.</summary>
     sealed record Ratio(string What, string Type, string Engine, string Bare, double MaxRatio);
 
-    /// <summary>A memory goal: the case leaves no garbage.</summary>
-    sealed record NoGarbage(string What, string Type, string Case);
+    /// <summary>A memory goal: the case leaves no garbage; with a bare case, none beyond what the bare one leaves.</summary>
+    sealed record NoGarbage(string What, string Type, string Case, string? Bare = null);
 
     static readonly Ratio[] Ratios =
     [
@@ -38,7 +38,7 @@ internal static class Goals
         new("a steady track frame", nameof(GarbageBench), nameof(GarbageBench.TrackFrame)),
         new("  of which the frame logic", nameof(GarbageBench), nameof(GarbageBench.TrackLogic)),
         new("one frame of 2,000 per-frame components", nameof(DispatchBench), nameof(DispatchBench.EngineFrame)),
-        new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step)),
+        new("one physics step of the track (the library's own garbage beside it)", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep)),
     ];
 
     public static void Print(IReadOnlyList<Summary> summaries, TextWriter output)
@@ -56,8 +56,15 @@ internal static class Goals
         foreach (var g in Garbage)
         {
             if (!reports.TryGetValue((g.Type, g.Case), out var r)) continue;
-            var bytes = r.GcStats.GetBytesAllocatedPerOperation(r.BenchmarkCase) ?? -1;
-            lines.Add($"| {g.What} | {bytes} B | — | — | 0 B | {(bytes == 0 ? "met" : "not met")} |");
+            var bytes = Bytes(r);
+            if (g.Bare == null)
+            {
+                lines.Add($"| {g.What} | {bytes} B | — | — | 0 B | {(bytes == 0 ? "met" : "not met")} |");
+                continue;
+            }
+            if (!reports.TryGetValue((g.Type, g.Bare), out var bare)) continue;
+            var bareBytes = Bytes(bare);
+            lines.Add($"| {g.What} | {bytes} B | {bareBytes} B | — | no more than bare | {(bytes <= bareBytes ? "met" : "not met")} |");
         }
         if (lines.Count == 0) return;
         output.WriteLine();
@@ -65,6 +72,8 @@ internal static class Goals
         output.WriteLine("|---|---|---|---|---|---|");
         foreach (var line in lines) output.WriteLine(line);
     }
+
+    static long Bytes(BenchmarkReport r) => r.GcStats.GetBytesAllocatedPerOperation(r.BenchmarkCase) ?? -1;
 
     static string Time(BenchmarkReport r)
     {

@@ -21,7 +21,11 @@ internal static class Goals
     /// <summary>A time goal: the engine case at most <paramref name="MaxRatio"/> times the bare one.</summary>
     sealed record Ratio(string What, string Type, string Engine, string Bare, double MaxRatio);
 
-    /// <summary>A memory goal: the case leaves no garbage; with a bare case, none beyond what the bare one leaves.</summary>
+    /// <summary>
+    /// A memory goal: the case leaves no garbage. With a bare case, the garbage is the library's own, left in both:
+    /// the case may leave at most 5% more, as the two worlds drive slightly different paths and a fresh world fills
+    /// its caches over the first steps.
+    /// </summary>
     sealed record NoGarbage(string What, string Type, string Case, string? Bare = null);
 
     static readonly Ratio[] Ratios =
@@ -64,7 +68,7 @@ internal static class Goals
             }
             if (!reports.TryGetValue((g.Type, g.Bare), out var bare)) continue;
             var bareBytes = Bytes(bare);
-            lines.Add($"| {g.What} | {bytes} B | {bareBytes} B | — | no more than bare | {(bytes <= bareBytes ? "met" : "not met")} |");
+            lines.Add($"| {g.What} | {bytes} B | {bareBytes} B | {bytes / (double)bareBytes:0.00}× | ≤ 1.05× | {(bytes <= bareBytes * 1.05 ? "met" : "not met")} |");
         }
         if (lines.Count == 0) return;
         output.WriteLine();

@@ -24,8 +24,9 @@ namespace Vromble.Engine;
 /// kinematic bodies and about lines on moving bodies, and tested here too.
 /// </para>
 /// Each pair remembers the step it was last seen, so one step's work is a walk over the contacts and over last
-/// step's pairs; nothing is allocated. Each collider knows which callbacks the components on its side take, so a
-/// pair nobody listens to costs its bookkeeping only: no contact points, no calls, no callback argument.
+/// step's pairs; nothing is allocated, callbacks included (one collision argument is filled anew for each). Each
+/// collider knows which callbacks the components on its side take, so a pair nobody listens to costs its
+/// bookkeeping only: no contact points, no calls.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -72,7 +73,7 @@ internal sealed class ContactTracker
 
     // The argument of the callback being made, read by the cached calls below.
     Collider _other = null!;
-    Collision _collision = null!;
+    readonly Collision _collision = new();
     readonly Action<Component>[] _calls;
 
     enum Callback { TriggerExit, TriggerEnter, TriggerStay, CollisionExit, CollisionEnter, CollisionStay }
@@ -332,21 +333,26 @@ internal sealed class ContactTracker
         if (Listens(o.A, kind))
         {
             _other = o.B;
-            Send(kind, o.A, null);
+            Send(kind, o.A);
         }
         if (Listens(o.B, kind))
         {
             _other = o.A;
-            Send(kind, o.B, null);
+            Send(kind, o.B);
         }
     }
 
-    /// <summary>Hands <paramref name="self"/>'s side of a touch to its components, building the argument for the first one that takes it.</summary>
+    /// <summary>Hands <paramref name="self"/>'s side of a touch to its components, the one argument filled for it.</summary>
     void SendCollision(Callback kind, Collider self, Collider other, ref Touch t, int toward)
     {
         if (!Listens(self, kind)) return;
-        if (kind != Callback.CollisionExit && !t.HasPoints) ReadPoints(ref t);
-        Send(kind, self, new TouchArgument(other, t, toward, kind == Callback.CollisionExit));
+        if (kind == Callback.CollisionExit) _collision.Set(other, Vector2.Zero, 0, default, default);
+        else
+        {
+            if (!t.HasPoints) ReadPoints(ref t);
+            _collision.Set(other, toward * t.Normal, t.Count, t.P0, t.P1);
+        }
+        Send(kind, self);
     }
 
     static bool Listens(Collider c, Callback kind) => (Takers(c) & 1 << (int)kind) != 0;
@@ -379,26 +385,20 @@ internal sealed class ContactTracker
     }
 
     /// <summary>Calls every component taking the callback on the collider's object and on its body's object.</summary>
-    void Send(Callback kind, Collider self, TouchArgument? touch)
+    void Send(Callback kind, Collider self)
     {
-        var made = false;
-        Visit(kind, self.GameObject, touch, ref made);
+        Visit(kind, self.GameObject);
         var bodyObject = self.Owner?.GameObject;
-        if (bodyObject != null && bodyObject != self.GameObject) Visit(kind, bodyObject, touch, ref made);
+        if (bodyObject != null && bodyObject != self.GameObject) Visit(kind, bodyObject);
     }
 
-    void Visit(Callback kind, GameObject g, TouchArgument? touch, ref bool made)
+    void Visit(Callback kind, GameObject g)
     {
         var list = g.Components;
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
             if (c.IsDestroyed || !Takes(c, kind)) continue;
-            if (touch is { } arg && !made)
-            {
-                _collision = arg.Make();
-                made = true;
-            }
             _host.Life.Call(c, _calls[(int)kind], Names[(int)kind]);
         }
     }
@@ -412,16 +412,6 @@ internal sealed class ContactTracker
         Callback.CollisionEnter => c is ICollisionEnter,
         _ => c is ICollisionStay,
     };
-
-    /// <summary>What a touch looks like from one side, made into a <see cref="Collision"/> only when a component takes it.</summary>
-    readonly struct TouchArgument(Collider other, in Touch t, int toward, bool exit)
-    {
-        readonly Vector2 _normal = exit ? Vector2.Zero : toward * t.Normal;
-        readonly Vector2 _p0 = t.P0, _p1 = t.P1;
-        readonly int _count = exit ? 0 : t.Count;
-
-        public Collision Make() => new(other, _normal, _count == 0 ? [] : _count == 1 ? [_p0] : [_p0, _p1]);
-    }
 
     static long Key(Collider a, Collider b) => ((long)a.Serial << 32) | (uint)b.Serial;
 }

@@ -39,9 +39,6 @@ public static class GameStatics
         SafeAreaDetection.ClearListeners();
         SoundManager.instance = null;
         SoundManager.coinIndex = 0;
-        TrackLink.isMiniGame = false;
-        TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
-        TrackLink.Throttle1 = false;
     }
 
     static void Paint()
@@ -50,18 +47,18 @@ public static class GameStatics
         Halvern.Pigmora.Logic.GameManager.interactable = false;
         Halvern.Pigmora.Logic.GameManager.pointerInDrawArea = false;
         Halvern.Pigmora.Logic.GameManager.clickDownOnDrawArea = false;
-        Halvern.Pigmora.Logic.Line.gameManager = null;
-        Halvern.Pigmora.Logic.Line.bezierDrawingPoints = null;
-        Halvern.Pigmora.Logic.Tool.selectedContentIndex = 0;
-        Halvern.Pigmora.Logic.ShapePart.colorLerpSpeed = 7f;
-        Halvern.Pigmora.Logic.Area.shapesDrawingContents = new();
-        Halvern.Pigmora.Logic.DrawCanvas.instance = null;
-        Halvern.Pigmora.Logic.WhiteArea.WhiteAreaAnimator = null;
-        Halvern.Pigmora.Logic.AudioSources.instance = null;
+        Line.gameManager = null;
+        Line.bezierDrawingPoints = null;
+        Tool.selectedContentIndex = 0;
+        ShapePart.colorLerpSpeed = 7f;
+        Area.shapesDrawingContents = new();
+        DrawCanvas.instance = null;
+        WhiteArea.WhiteAreaAnimator = null;
+        AudioSources.instance = null;
         CarPaint.instance = null;
         CarPaint.AllowPaint = true;
         Utility.status = false;
-        Utility.touchPhase = Vromble.Engine.TouchPhase.Began;
+        Utility.touchPhase = TouchPhase.Began;
         Utility.vector2D_getPositonVector2 = default;
         Utility.vector2D_getDeltaPositonVector2 = default;
         AppController.isReadyToPaint = false;
@@ -78,6 +75,15 @@ public static class GameStatics
     {
         CarController.instance = null;
         CarController.ReadyForAd = false;
+        CarInput.instance = null;
+        GameManager.instance = null;
+        SmoothFollow2D.Instance = null;
+        Grounded.IsGrounded = true;
+        Grounded.Uneven = false;
+        InRing.inRING = false;
+        InRing.isMiniGame = false;
+        CheckOverLapping.stop = CheckOverLapping.stop1 = CheckOverLapping.slowDown1 = false;
+        CheckCarOnCenterPark.Throttle1 = false;
     }
 
     static void MiniGames() { }

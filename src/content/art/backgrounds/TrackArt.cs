@@ -49,6 +49,17 @@ public static class TrackArt
             return art.ToSprite($"ground:{theme}", null, WrapMode.Repeat);
         });
 
+    /// <summary>A theme's ground colours: the driving surface, the earth under it, its marks.</summary>
+    public static (SKColor Top, SKColor Fill, SKColor Edge) Colours(TrackTheme theme) => theme switch
+    {
+        TrackTheme.Race => RaceTrackArt.Colours,
+        TrackTheme.Diggers => DiggersTrackArt.Colours,
+        TrackTheme.OffRoad => OffRoadTrackArt.Colours,
+        TrackTheme.Space => SpaceTrackArt.Colours,
+        TrackTheme.SuperHero => SuperHeroTrackArt.Colours,
+        _ => TownTrackArt.Colours,
+    };
+
     /// <summary>A row of clouds across the sky at a height (a share of the picture), tiling.</summary>
     internal static void Clouds(SKCanvas c, float w, float h, float y)
     {

@@ -133,9 +133,15 @@ public sealed class GameObject
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in _components)
-            if (!c.IsDestroyed && c is T t) list.Add(t);
+        CollectComponents(list);
         return list;
+    }
+
+    /// <summary>Adds this object's live components of a type to a list the caller keeps.</summary>
+    internal void CollectComponents<T>(List<T> into) where T : class
+    {
+        foreach (var c in _components)
+            if (!c.IsDestroyed && c is T t) into.Add(t);
     }
 
     /// <summary>Self first, then depth-first through the children.</summary>

@@ -45,6 +45,7 @@ internal static class Goals
     [
         new("a frame of a 100-pixel drag, 32×32 brush, 1024×512 body", nameof(PaintBench), nameof(PaintBench.DragFrame), 2),
         new("one physics step of the wash: 400 bubbles and the water", nameof(WashBench), nameof(WashBench.WashStep), 2),
+        new("a headless frame of a track", nameof(TrackBench), nameof(TrackBench.TrackFrame), 1),
     ];
 
     static readonly NoGarbage[] Garbage =

@@ -1,3 +1,4 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Raylib_cs;
 using Vromble.App;
@@ -7,9 +8,10 @@ using Vromble.Game;
 namespace Vromble.Bench;
 
 /// <summary>
-/// What a steady frame of a real screen leaves for the garbage collector: the main menu and the physics sandbox
-/// (the track frame until there is a real track), each with its frame logic alone and with the drawing in a real
-/// window (run under a virtual display: xvfb-run). The goal is 0 B in every row of the allocation column.
+/// What a steady frame of a real screen leaves for the garbage collector: the main menu, and a track ("MyTownTrack")
+/// with its car driving, put back at the start before the finish; each with its frame logic alone and with the
+/// drawing in a real window (run under a virtual display: xvfb-run). The goal is 0 B in every row of the allocation
+/// column.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
@@ -20,6 +22,8 @@ public class GarbageBench
     GameHost _menu = null!, _track = null!;
     RaylibBackend _menuBackend = null!, _trackBackend = null!;
     string _dir = null!;
+    CarController _car = null!;
+    Vector2 _start;
 
     [GlobalSetup]
     public void Setup()
@@ -28,7 +32,11 @@ public class GarbageBench
         Raylib.SetTargetFPS(0);
         _dir = Path.Combine(Path.GetTempPath(), "vromble-bench-" + Guid.NewGuid().ToString("N"));
         (_menu, _menuBackend) = Screen("MainMenu", "menu");
-        (_track, _trackBackend) = Screen(PhysicsSandbox.Name, "track");
+        (_track, _trackBackend) = Screen(MyTownTrack.Name, "track");
+        _car = CarController.instance ?? throw new InvalidOperationException("the track has no car");
+        _start = _car.rb!.Position;
+        CarInput.instance!.Gas();
+        for (var i = 0; i < 120; i++) TrackFrame();
     }
 
     (GameHost, RaylibBackend) Screen(string scene, string folder)
@@ -57,14 +65,24 @@ public class GarbageBench
     }
 
     [Benchmark]
-    public void TrackFrame() => _track.Frame(Delta);
+    public void TrackFrame()
+    {
+        KeepDriving();
+        _track.Frame(Delta);
+    }
 
     [Benchmark]
     public void TrackLogic()
     {
+        KeepDriving();
         _track.Backend = null;
         _track.Frame(Delta);
         _track.Backend = _trackBackend;
+    }
+
+    void KeepDriving()
+    {
+        if (_car.rb!.Position.X > 150f) CarPlacement.PutBodyAt(_car, _start);
     }
 
     [GlobalCleanup]

@@ -7,18 +7,48 @@ namespace Vromble.Bench;
 /// <summary>
 /// One physics step of a track-sized world: a 300-segment hilly ground chain, a car (body, trigger child, two wheels on
 /// motored wheel joints) driving back and forth along it, 150 trigger coins and 30 dynamic props; beside it the same
-/// world built straight in the physics library (<see cref="BareTrack"/>), stepped on its own. Setup first drives both
-/// 200 steps from a fresh start and stops when they disagree.
+/// world built straight in the physics library (<see cref="BareTrack"/>), stepped on its own. The engine's car listens
+/// to its contacts as a game's car would (a listener on its body and on each wheel), so its step includes delivering
+/// the callbacks, which should leave no garbage. Setup first drives both
+/// 200 steps from a fresh start and stops when they disagree. Each benchmark runs in a process of its own, so every
+/// iteration starts from fresh worlds driven the same 200 steps and then measures the same stretch of the drive:
+/// what a step costs depends on where the car is and what it has knocked over.
 /// </summary>
 [MemoryDiagnoser]
+[InvocationCount(Steps, 1)]
 public class PhysicsBench
 {
+    /// <summary>The steps an iteration measures: about 160 m of driving.</summary>
+    public const int Steps = 1000;
+
     GameHost _host = null!;
     string _dir = null!;
     PhysicsWorld _world = null!;
     Body _car = null!;
     List<WheelJoint> _motors = null!;
     BareTrack _bare = null!;
+    bool _checked;
+
+    /// <summary>Takes every contact callback and reads what it is given.</summary>
+    sealed class Listener : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, ICollisionStay, ICollisionExit
+    {
+        public int Calls;
+        public float Seen;
+
+        public void OnTriggerEnter(Collider other) => Calls++;
+        public void OnTriggerStay(Collider other) => Calls++;
+        public void OnTriggerExit(Collider other) => Calls++;
+        public void OnCollisionEnter(Collision collision) => Read(collision);
+        public void OnCollisionStay(Collision collision) => Read(collision);
+        public void OnCollisionExit(Collision collision) => Read(collision);
+
+        void Read(Collision collision)
+        {
+            Calls++;
+            Seen += collision.Normal.Y;
+            for (var i = 0; i < collision.Points.Count; i++) Seen += collision.Points[i].X;
+        }
+    }
 
     internal static float GroundY(float x) => 1.2f * MathF.Sin(x * 0.1f) + 0.3f * MathF.Sin(x * 0.4f);
     internal static IEnumerable<(float X, float Y)> Coins() =>
@@ -29,9 +59,13 @@ public class PhysicsBench
     internal static readonly float[] WheelX = [-0.9f, 0.9f];
 
     [GlobalSetup]
-    public void Setup()
+    public void Setup() => _dir = Path.Combine(Path.GetTempPath(), "vromble-bench-" + Guid.NewGuid().ToString("N"));
+
+    /// <summary>Both worlds anew, driven 200 steps; the first time, checked to agree.</summary>
+    [IterationSetup]
+    public void Fresh()
     {
-        _dir = Path.Combine(Path.GetTempPath(), "vromble-bench-" + Guid.NewGuid().ToString("N"));
+        _host?.Dispose();
         _host = new GameHost(new HostOptions { DataDir = _dir, LogToConsole = false });
         _host.Scenes.Register("Track", BuildTrack);
         _host.Start("Track");
@@ -45,7 +79,9 @@ public class PhysicsBench
             Step();
             _bare.Step();
         }
+        if (_checked) return;
         CheckAgreement();
+        _checked = true;
     }
 
     /// <summary>
@@ -95,6 +131,7 @@ public class PhysicsBench
         body.Transform.LocalPosition = new Vector3(0, 0.9f, 0);
         body.AddComponent<Body>(b => { b.Mass = 60; b.CenterOfMass = new Vector2(0, -0.3f); b.Continuous = true; });
         body.AddComponent<BoxCollider>(c => c.Size = new Vector2(2.4f, 0.6f));
+        body.AddComponent<Listener>();
         var trigger = new GameObject("CarTrigger", body.Transform) { Tag = "CoinTrigger" };
         trigger.AddComponent<BoxCollider>(c => { c.Size = new Vector2(2.6f, 1.4f); c.IsTrigger = true; });
         foreach (var x in WheelX)
@@ -103,6 +140,7 @@ public class PhysicsBench
             wheel.Transform.LocalPosition = new Vector3(x, 0.45f, 0);
             var wb = wheel.AddComponent<Body>(b => { b.Mass = 6; b.Continuous = true; });
             wheel.AddComponent<CircleCollider>(c => { c.Radius = 0.45f; c.Material = new PhysicsMaterial { Friction = 1 }; });
+            wheel.AddComponent<Listener>();
             body.AddComponent<WheelJoint>(j =>
             {
                 j.ConnectedBody = wb;
@@ -130,7 +168,7 @@ public class PhysicsBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        _host.Dispose();
+        _host?.Dispose();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 }

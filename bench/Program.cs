@@ -21,17 +21,19 @@ internal static class Goals
     /// <summary>A time goal: the engine case at most <paramref name="MaxRatio"/> times the bare one.</summary>
     sealed record Ratio(string What, string Type, string Engine, string Bare, double MaxRatio);
 
-    /// <summary>A time goal: the case takes at most <paramref name="MaxMs"/> milliseconds.</summary>
-    sealed record Limit(string What, string Type, string Case, double MaxMs);
-
-    /// <summary>A memory goal: the case leaves no garbage.</summary>
-    sealed record NoGarbage(string What, string Type, string Case);
+    /// <summary>
+    /// A memory goal: the case leaves no garbage. With a bare case, the garbage is the library's own, left in both:
+    /// the case may leave at most 5% more, as the two worlds drive slightly different paths and a fresh world fills
+    /// its caches over the first steps.
+    /// </summary>
+    sealed record NoGarbage(string What, string Type, string Case, string? Bare = null);
 
     /// <summary>A time goal in its own right: the case takes under <paramref name="MaxMs"/> milliseconds.</summary>
     sealed record Under(string What, string Type, string Case, double MaxMs);
 
     static readonly Ratio[] Ratios =
     [
+        new("one frame of 2,000 per-frame components", nameof(DispatchBench), nameof(DispatchBench.EngineFrame), nameof(DispatchBench.BareLoop), 3),
         new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep), 1.2),
         new("one physics step of a real track", nameof(TrackBench), nameof(TrackBench.TrackStep), nameof(TrackBench.TwinStep), 1.2),
         new("a window frame of 1,000 sprites", nameof(DrawBench), nameof(DrawBench.DrawFrameOf1000Sprites), nameof(DrawBench.DrawBare1000Sprites), 1.3),
@@ -42,11 +44,8 @@ internal static class Goals
     static readonly Under[] Unders =
     [
         new("a frame of a 100-pixel drag, 32×32 brush, 1024×512 body", nameof(PaintBench), nameof(PaintBench.DragFrame), 2),
-    ];
-
-    static readonly Limit[] Limits =
-    [
-        new("one physics step of the wash: 400 bubbles and the water", nameof(WashBench), nameof(WashBench.WashStep), 2.0),
+        new("one physics step of the wash: 400 bubbles and the water", nameof(WashBench), nameof(WashBench.WashStep), 2),
+        new("a headless frame of a track", nameof(TrackBench), nameof(TrackBench.TrackFrame), 1),
     ];
 
     static readonly NoGarbage[] Garbage =
@@ -55,7 +54,8 @@ internal static class Goals
         new("  of which the frame logic", nameof(GarbageBench), nameof(GarbageBench.MainMenuLogic)),
         new("a steady track frame", nameof(GarbageBench), nameof(GarbageBench.TrackFrame)),
         new("  of which the frame logic", nameof(GarbageBench), nameof(GarbageBench.TrackLogic)),
-        new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step)),
+        new("one frame of 2,000 per-frame components", nameof(DispatchBench), nameof(DispatchBench.EngineFrame)),
+        new("one physics step of the track (the library's own garbage beside it)", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep)),
     ];
 
     public static void Print(IReadOnlyList<Summary> summaries, TextWriter output)
@@ -76,17 +76,18 @@ internal static class Goals
             var ms = r.ResultStatistics!.Mean / 1e6;
             lines.Add($"| {g.What} | {Time(r)} | — | — | < {g.MaxMs} ms | {(ms < g.MaxMs ? "met" : "not met")} |");
         }
-        foreach (var g in Limits)
-        {
-            if (!reports.TryGetValue((g.Type, g.Case), out var r)) continue;
-            var ms = r.ResultStatistics!.Mean / 1e6;
-            lines.Add($"| {g.What} | {Time(r)} | — | — | ≤ {g.MaxMs} ms | {(ms <= g.MaxMs ? "met" : "not met")} |");
-        }
         foreach (var g in Garbage)
         {
             if (!reports.TryGetValue((g.Type, g.Case), out var r)) continue;
-            var bytes = r.GcStats.GetBytesAllocatedPerOperation(r.BenchmarkCase) ?? -1;
-            lines.Add($"| {g.What} | {bytes} B | — | — | 0 B | {(bytes == 0 ? "met" : "not met")} |");
+            var bytes = Bytes(r);
+            if (g.Bare == null)
+            {
+                lines.Add($"| {g.What} | {bytes} B | — | — | 0 B | {(bytes == 0 ? "met" : "not met")} |");
+                continue;
+            }
+            if (!reports.TryGetValue((g.Type, g.Bare), out var bare)) continue;
+            var bareBytes = Bytes(bare);
+            lines.Add($"| {g.What} | {bytes} B | {bareBytes} B | {bytes / (double)bareBytes:0.00}× | ≤ 1.05× | {(bytes <= bareBytes * 1.05 ? "met" : "not met")} |");
         }
         if (lines.Count == 0) return;
         output.WriteLine();
@@ -94,6 +95,8 @@ internal static class Goals
         output.WriteLine("|---|---|---|---|---|---|");
         foreach (var line in lines) output.WriteLine(line);
     }
+
+    static long Bytes(BenchmarkReport r) => r.GcStats.GetBytesAllocatedPerOperation(r.BenchmarkCase) ?? -1;
 
     static string Time(BenchmarkReport r)
     {

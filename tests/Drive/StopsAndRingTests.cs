@@ -49,7 +49,7 @@ public sealed class StopsAndRingTests
         track.Game.Tap(track.Game.Find("ServiceBuilding"));
         Assert.True(track.Game.RunUntil(() => track.Scene == "CarWash", 3f));
         track.Game.Step(2);
-        track.Game.Tap(track.Game.Find("Done"));
+        Objects.FindAll<LoadingNew>(includeInactive: true).Single().GameObject.SetActive(true);   // the wash is won
         Assert.True(track.Game.RunUntil(() => track.Scene == "MyTownTrack", 5f));
         track.Game.Step(3);
         Assert.True(Vector2.Distance(spot, track.At) < 0.5f, $"back at {track.At}, parked at {spot}");

@@ -120,6 +120,15 @@ public class BodySyncTests
         // Its mass came back with it: an impulse of 3 N·s moves its 1 kg at 3 m/s.
         crate.AddForce(new Vector2(3, 0), ForceMode.Impulse);
         Assert.Equal(3f, crate.Velocity.X, 3);
+
+        // An impulse in the very frame it turns dynamic again already meets its own mass (4 kg: 12 N·s give 3 m/s).
+        crate.Mass = 4;
+        crate.Kind = BodyKind.Static;
+        game.Step();
+        crate.Kind = BodyKind.Dynamic;
+        crate.AddForce(new Vector2(12, 0), ForceMode.Impulse);
+        crate.AddTorque(0f, ForceMode.Impulse);
+        Assert.Equal(3f, crate.Velocity.X, 3);
     }
 
     [Theory]

@@ -26,6 +26,11 @@ internal static class InputFeed
         // On the desktop the window reports a held mouse as one touch at the mouse; the input model already treats
         // the mouse as finger 0, so only real touches are passed on.
         var count = Raylib.GetTouchPointCount();
+        if (count == 0)
+        {
+            input.SetTouches([]);
+            return;
+        }
         var touches = new List<(int, Vector2)>(count);
         for (var i = 0; i < count; i++)
         {

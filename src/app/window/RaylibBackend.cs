@@ -13,11 +13,14 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     readonly GameHost _host;
     readonly WorldDrawer _world = new();
     readonly HashSet<string> _reported = new();
+    readonly List<Camera> _cameras = new();
+    readonly Action<object, Exception> _report;
     int _frames;
 
     public RaylibBackend(GameHost host)
     {
         _host = host;
+        _report = Report;
         Textures = new TextureCache();
         Fonts = new Fonts();
         Draw = new DrawContext(host, Textures, Fonts);
@@ -52,7 +55,8 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     public void DrawFrame(GameHost host)
     {
         var world = host.GetSystem<RenderWorld>();
-        var cameras = world.CamerasInDrawOrder();
+        var cameras = _cameras;
+        world.CollectCamerasInDrawOrder(cameras);
         foreach (var c in cameras)
             if (c.TargetTexture != null) Textures.Prepare(c.TargetTexture);
         _world.BeginFrame();
@@ -66,13 +70,13 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
             {
                 Raylib.BeginTextureMode(rt);
                 (Draw.TargetWidth, Draw.TargetHeight, Draw.PixelScale) = (target.Width, target.Height, 1f);
-                _world.DrawCamera(camera, world, Draw, Report);
+                _world.DrawCamera(camera, world, Draw, _report);
                 Raylib.EndTextureMode();
             }
             else if (target == null)
             {
                 (Draw.TargetWidth, Draw.TargetHeight, Draw.PixelScale) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ScreenPixelScale(host));
-                _world.DrawCamera(camera, world, Draw, Report);
+                _world.DrawCamera(camera, world, Draw, _report);
             }
         }
         DrawOverlay(host);
@@ -84,7 +88,11 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         }
         Raylib.EndDrawing();
 
-        foreach (var audio in AudioOutputs) Guard(audio, () => audio.Update(host));
+        foreach (var audio in AudioOutputs)
+        {
+            try { audio.Update(host); }
+            catch (Exception e) { Report(audio, e); }
+        }
         if (++_frames % 120 == 0) Textures.Sweep();
     }
 
@@ -100,7 +108,11 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableBackfaceCulling();
         (Draw.TargetWidth, Draw.TargetHeight, Draw.PixelScale) = (w, h, ScreenPixelScale(host));
-        foreach (var pass in OverlayPasses) Guard(pass, () => pass.DrawOverlay(host, Draw));
+        foreach (var pass in OverlayPasses)
+        {
+            try { pass.DrawOverlay(host, Draw); }
+            catch (Exception e) { Report(pass, e); }
+        }
         Rlgl.DrawRenderBatchActive();
         Draw.Reset();
     }
@@ -113,13 +125,14 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         _host.Platform.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
     }
 
-    /// <summary>Runs one drawing or audio step; a failure is logged once per message and the frame goes on.</summary>
+    /// <summary>Runs an audio output's start or end; a failure is logged once per message. The calls of every frame are guarded where they are made, without closures.</summary>
     void Guard(object who, Action step)
     {
         try { step(); }
         catch (Exception e) { Report(who, e); }
     }
 
+    /// <summary>Logs a drawing or audio failure once per message; the frame goes on.</summary>
     void Report(object who, Exception e)
     {
         var line = $"{who.GetType().Name}: {e.Message}";

@@ -86,10 +86,14 @@ public sealed class GameObject
         return (T)Attach(c);
     }
 
+    /// <summary>Counts the changes to the component list, so what is read from the list can be kept until it changes.</summary>
+    internal int ComponentsVersion;
+
     Component Attach(Component c)
     {
         c.GameObject = this;
         _components.Add(c);
+        ComponentsVersion++;
         Host?.Life.ComponentAdded(c);
         return c;
     }
@@ -98,9 +102,13 @@ public sealed class GameObject
     {
         c.GameObject = this;
         _components.Add(c);
+        ComponentsVersion++;
     }
 
-    internal void RemoveComponentNow(Component c) => _components.Remove(c);
+    internal void RemoveComponentNow(Component c)
+    {
+        if (_components.Remove(c)) ComponentsVersion++;
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -125,9 +133,15 @@ public sealed class GameObject
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in _components)
-            if (!c.IsDestroyed && c is T t) list.Add(t);
+        CollectComponents(list);
         return list;
+    }
+
+    /// <summary>Adds this object's live components of a type to a list the caller keeps.</summary>
+    internal void CollectComponents<T>(List<T> into) where T : class
+    {
+        foreach (var c in _components)
+            if (!c.IsDestroyed && c is T t) into.Add(t);
     }
 
     /// <summary>Self first, then depth-first through the children.</summary>

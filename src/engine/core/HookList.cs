@@ -88,7 +88,8 @@ internal sealed class HookList
     [MethodImpl(MethodImplOptions.NoInlining)]
     void RunFrom<T>(int from) where T : struct, IHookCall
     {
-        for (var i = from; i < _count; i++)
+        var count = _count;   // slots added during the pass belong to components not started yet: none is filled
+        for (var i = from; i < count; i++)
         {
             var c = _items[i];
             if (c == null) continue;

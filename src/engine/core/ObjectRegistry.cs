@@ -51,4 +51,39 @@ internal sealed class ObjectRegistry
         for (var i = 0; i < g.Transform.ChildCount; i++)
             foreach (var c in Walk(g.Transform.GetChild(i).GameObject, includeInactive)) yield return c;
     }
+
+    // The lookups walk the trees in the order of All() without an enumerator a node, so a search each frame costs
+    // no garbage; what they need is passed as state to a static test.
+
+    /// <summary>The first live object, in the order of <see cref="All"/>, that the test accepts.</summary>
+    public GameObject? First<TState>(TState state, Func<GameObject, TState, bool> test)
+    {
+        for (var i = 0; i < _roots.Count; i++)
+            if (FirstIn(_roots[i], state, test) is { } found) return found;
+        return null;
+    }
+
+    static GameObject? FirstIn<TState>(GameObject g, TState state, Func<GameObject, TState, bool> test)
+    {
+        if (g.IsDestroyed) return null;
+        if (test(g, state)) return g;
+        var t = g.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+            if (FirstIn(t.GetChild(i).GameObject, state, test) is { } found) return found;
+        return null;
+    }
+
+    /// <summary>Visits every live object in the order of <see cref="All"/>.</summary>
+    public void Each<TState>(TState state, Action<GameObject, TState> visit)
+    {
+        for (var i = 0; i < _roots.Count; i++) EachIn(_roots[i], state, visit);
+    }
+
+    static void EachIn<TState>(GameObject g, TState state, Action<GameObject, TState> visit)
+    {
+        if (g.IsDestroyed) return;
+        visit(g, state);
+        var t = g.Transform;
+        for (var i = 0; i < t.ChildCount; i++) EachIn(t.GetChild(i).GameObject, state, visit);
+    }
 }

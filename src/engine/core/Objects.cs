@@ -8,29 +8,26 @@ public static class Objects
     static GameHost H => GameHost.Current ?? throw new InvalidOperationException("no game host is running");
 
     /// <summary>The first active object with this name, roots in order, each tree self first.</summary>
-    public static GameObject? Find(string name) => H.Objects.All().FirstOrDefault(g => g.Name == name && g.ActiveInHierarchy);
+    public static GameObject? Find(string name) => H.Objects.First(name, static (g, n) => g.Name == n && g.ActiveInHierarchy);
     /// <summary>Whether any live object (active or not) has this name.</summary>
-    public static bool Exists(string name) => H.Objects.All().Any(g => g.Name == name);
-    public static GameObject? FindWithTag(string tag) => H.Objects.All().FirstOrDefault(g => g.Tag == tag && g.ActiveInHierarchy);
-    public static List<GameObject> FindAllWithTag(string tag) => H.Objects.All().Where(g => g.Tag == tag && g.ActiveInHierarchy).ToList();
+    public static bool Exists(string name) => H.Objects.First(name, static (g, n) => g.Name == n) != null;
+    public static GameObject? FindWithTag(string tag) => H.Objects.First(tag, static (g, t) => g.Tag == t && g.ActiveInHierarchy);
+
+    public static List<GameObject> FindAllWithTag(string tag)
+    {
+        var list = new List<GameObject>();
+        H.Objects.Each((list, tag), static (g, s) => { if (g.Tag == s.tag && g.ActiveInHierarchy) s.list.Add(g); });
+        return list;
+    }
 
     /// <summary>The first live component of a type on an active object.</summary>
-    public static T? FindFirst<T>(bool includeInactive = false) where T : class
-    {
-        foreach (var g in H.Objects.All())
-        {
-            if (!includeInactive && !g.ActiveInHierarchy) continue;
-            var c = g.GetComponent<T>();
-            if (c != null) return c;
-        }
-        return null;
-    }
+    public static T? FindFirst<T>(bool includeInactive = false) where T : class =>
+        H.Objects.First(includeInactive, static (g, all) => (all || g.ActiveInHierarchy) && g.GetComponent<T>() != null)?.GetComponent<T>();
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        foreach (var g in H.Objects.All())
-            if (includeInactive || g.ActiveInHierarchy) list.AddRange(g.GetComponents<T>());
+        H.Objects.Each((list, includeInactive), static (g, s) => { if (s.includeInactive || g.ActiveInHierarchy) g.CollectComponents(s.list); });
         return list;
     }
 

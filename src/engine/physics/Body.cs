@@ -105,7 +105,11 @@ public sealed class Body : Component
     public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force)
     {
         if (mode == ForceMode.Force) PendingForce += force;
-        else if (Native != null && _kind == BodyKind.Dynamic) Native.ApplyLinearImpulse(force.ToA(), Native.WorldCenter);
+        else if (Native != null && _kind == BodyKind.Dynamic)
+        {
+            if (MassDirty) ApplyMass();   // a body just made dynamic again has the library's own mass until then
+            Native.ApplyLinearImpulse(force.ToA(), Native.WorldCenter);
+        }
         else PendingImpulse += force;
     }
 
@@ -126,7 +130,11 @@ public sealed class Body : Component
     public void AddTorque(float torque, ForceMode mode = ForceMode.Force)
     {
         if (mode == ForceMode.Force) PendingTorque += torque;
-        else if (Native != null && _kind == BodyKind.Dynamic) Native.ApplyAngularImpulse(torque);
+        else if (Native != null && _kind == BodyKind.Dynamic)
+        {
+            if (MassDirty) ApplyMass();
+            Native.ApplyAngularImpulse(torque);
+        }
         else PendingAngularImpulse += torque;
     }
 

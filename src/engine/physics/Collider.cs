@@ -30,6 +30,8 @@ public abstract class Collider : Component
     internal Matrix3x2 Placement;
     internal int Serial;
     internal bool Registered, Dirty;
+    /// <summary>Which contact callbacks the components of this collider's object and its body's object take.</summary>
+    [NotCopied] internal ContactTakers Takers;
 
     public bool IsTrigger { get => _isTrigger; set { if (_isTrigger == value) return; _isTrigger = value; ShapeChanged(); } }
     /// <summary>Where the shape's centre sits, in the object's local units.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
@@ -5,7 +6,7 @@ using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using ABody = nkast.Aether.Physics2D.Dynamics.Body;
-using ACollision = nkast.Aether.Physics2D.Collision.Collision;
+using ASettings = nkast.Aether.Physics2D.Settings;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
 using Vector2 = System.Numerics.Vector2;
 
@@ -16,12 +17,16 @@ namespace Vromble.Engine;
 /// overlap (pairs with a trigger), compares them with the step before, and calls exit, then enter, then stay.
 /// A pair needs a kinematic or dynamic body on one side.
 /// <para>
-/// Trigger pairs come from the library's own sensor contacts, tested here against where the bodies ended the step.
-/// The library makes no contact between two bodies of which neither is dynamic, nor between two lines, so those
-/// pairs are looked for by asking the broad phase about kinematic bodies and about lines on moving bodies.
+/// Trigger pairs come from the library's own sensor contacts: it tests the shapes of moving bodies as the step
+/// begins, as it does for solid contacts. A contact between bodies that both stand still it leaves as it was, so
+/// those are tested here, against where the bodies are. The library makes no contact between two bodies of which
+/// neither is dynamic, nor between two lines, so those pairs are looked for by asking the broad phase about
+/// kinematic bodies and about lines on moving bodies, and tested here too.
 /// </para>
 /// Each pair remembers the step it was last seen, so one step's work is a walk over the contacts and over last
-/// step's pairs; nothing is allocated, and a callback argument is only made for a component that takes it.
+/// step's pairs; nothing is allocated, callbacks included (one collision argument is filled anew for each). Each
+/// collider knows which callbacks the components on its side take, so a pair nobody listens to costs its
+/// bookkeeping only: no contact points, no calls.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -29,7 +34,10 @@ internal sealed class ContactTracker
     {
         public Collider A, B;
         public long Key;
-        public Vector2 Normal;   // from A toward B
+        public Contact Contact;   // read for the points when a component takes them
+        public bool Flip;         // the contact's fixture A is on collider B
+        public bool HasPoints;
+        public Vector2 Normal;    // from A toward B
         public Vector2 P0, P1;
         public int Count;
         public bool Was, Dropped;
@@ -49,6 +57,9 @@ internal sealed class ContactTracker
     List<Touch> _touches = new(), _wasTouches = new();
     List<Overlap> _overlaps = new(), _wasOverlaps = new();
     int _stamp;
+    // Last step's pairs still live (not forgotten), and how many of them this step met again: when all were met,
+    // no pair ended and the exit pass has nothing to look for.
+    int _liveTouches, _liveOverlaps, _touchesMetAgain, _overlapsMetAgain;
 
     // State of the broad-phase scan, kept in fields so the callback allocates nothing.
     readonly BroadPhaseQueryCallback _onProxy;
@@ -57,12 +68,17 @@ internal sealed class ContactTracker
     int _probeChild;
     ATransform _probeTransform;
 
+    // The shapes of each fixture's children as the distance test takes them, made once for each fixture.
+    readonly ConditionalWeakTable<Fixture, DistanceProxy?[]> _proxies = new();
+
     // The argument of the callback being made, read by the cached calls below.
     Collider _other = null!;
-    Collision _collision = null!;
+    readonly Collision _collision = new();
     readonly Action<Component>[] _calls;
 
     enum Callback { TriggerExit, TriggerEnter, TriggerStay, CollisionExit, CollisionEnter, CollisionStay }
+
+    const int TakesPoints = 1 << (int)Callback.CollisionEnter | 1 << (int)Callback.CollisionStay;
 
     static readonly string[] Names = ["OnTriggerExit", "OnTriggerEnter", "OnTriggerStay", "OnCollisionExit", "OnCollisionEnter", "OnCollisionStay"];
 
@@ -85,6 +101,7 @@ internal sealed class ContactTracker
     public void Gather()
     {
         _stamp++;
+        _touchesMetAgain = _overlapsMetAgain = 0;
         (_touches, _wasTouches) = (_wasTouches, _touches);
         (_overlaps, _wasOverlaps) = (_wasOverlaps, _overlaps);
         _touches.Clear();
@@ -101,7 +118,8 @@ internal sealed class ContactTracker
             var fa = c.FixtureA;
             var fb = c.FixtureB;
             if (fa.Tag is not Collider a || fb.Tag is not Collider b) continue;
-            if (fa.IsSensor || fb.IsSensor) TryOverlap(fa, c.ChildIndexA, fb, c.ChildIndexB, a, b);
+            if (fa.IsSensor || fb.IsSensor)
+                TryOverlap(fa, c.ChildIndexA, fb, c.ChildIndexB, a, b, Moves(fa.Body) || Moves(fb.Body) ? c.IsTouching : null);
             else if (c.IsTouching && c.Enabled) AddTouch(c, a, b);
         }
     }
@@ -114,35 +132,81 @@ internal sealed class ContactTracker
         ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(_touchSeen, key, out var known);
         if (known && seen == _stamp) return;   // a pair met on more than one child: the first contact stands
         var was = known && seen == _stamp - 1;
+        if (was) _touchesMetAgain++;
         seen = _stamp;
-        c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
-        var n = normal.ToN();
-        _touches.Add(new Touch
-        {
-            A = a, B = b, Key = key, Normal = flip ? -n : n,
-            P0 = points[0].ToN(), P1 = points[1].ToN(), Count = c.Manifold.PointCount, Was = was,
-        });
+        var at = _touches.Count;
+        CollectionsMarshal.SetCount(_touches, at + 1);
+        ref var t = ref CollectionsMarshal.AsSpan(_touches)[at];
+        t = new Touch { A = a, B = b, Key = key, Contact = c, Flip = flip, Was = was };
+        if (((Takers(a) | Takers(b)) & TakesPoints) != 0) ReadPoints(ref t);
     }
 
-    /// <summary>Records a trigger pair when the two shapes overlap where their bodies are now.</summary>
-    void TryOverlap(Fixture f, int fChild, Fixture g, int gChild, Collider a, Collider b)
+    /// <summary>
+    /// The touch's normal and points from its contact, where the bodies are now. A component that starts taking
+    /// collisions during this step's callbacks reads them late; should the contact have gone by then, it gets none.
+    /// </summary>
+    static void ReadPoints(ref Touch t)
     {
+        t.HasPoints = true;
+        var c = t.Contact;
+        if (c.FixtureA?.Tag != (t.Flip ? t.B : t.A) || c.FixtureB?.Tag != (t.Flip ? t.A : t.B)) return;
+        c.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
+        var n = normal.ToN();
+        t.Normal = t.Flip ? -n : n;
+        t.P0 = points[0].ToN();
+        t.P1 = points[1].ToN();
+        t.Count = c.Manifold.PointCount;
+    }
+
+    /// <summary>Whether the library brought a body's contacts up to date in this step: it does for awake bodies that can move.</summary>
+    static bool Moves(ABody b) => b.Awake && b.BodyType != BodyType.Static;
+
+    /// <summary>
+    /// Records a trigger pair whose shapes overlap: as the library found (<paramref name="overlapping"/>), or, when
+    /// it did not look, as tested here where the bodies are now.
+    /// </summary>
+    void TryOverlap(Fixture f, int fChild, Fixture g, int gChild, Collider a, Collider b, bool? overlapping)
+    {
+        if (overlapping == false) return;
         if (a.Serial > b.Serial) (a, b) = (b, a);
         var key = Key(a, b);
         ref var seen = ref CollectionsMarshal.GetValueRefOrNullRef(_overlapSeen, key);
         var known = !System.Runtime.CompilerServices.Unsafe.IsNullRef(ref seen);
-        if (known && seen == _stamp) return;
-        if (!_world.LayersCollide(a.GameObject.Layer, b.GameObject.Layer) || Joined(f.Body, g.Body)) return;
+        if (known && seen == _stamp) return;   // met on an earlier child
+        if (overlapping == null && !OverlapsNow(f, fChild, g, gChild, a, b)) return;
+        var was = known && seen == _stamp - 1;
+        if (was) _overlapsMetAgain++;
+        if (known) seen = _stamp;
+        else _overlapSeen[key] = _stamp;
+        _overlaps.Add(new Overlap { A = a, B = b, Key = key, Was = was });
+    }
+
+    bool OverlapsNow(Fixture f, int fChild, Fixture g, int gChild, Collider a, Collider b)
+    {
+        if (!_world.LayersCollide(a.GameObject.Layer, b.GameObject.Layer) || Joined(f.Body, g.Body)) return false;
         f.Body.GetTransform(out ATransform xf);
         g.Body.GetTransform(out ATransform xg);
         f.Shape.ComputeAABB(out AABB fb, ref xf, fChild);
         g.Shape.ComputeAABB(out AABB gb, ref xg, gChild);
-        if (!AABB.TestOverlap(ref fb, ref gb)) return;
-        if (!ACollision.TestOverlap(f.Shape, fChild, g.Shape, gChild, ref xf, ref xg)) return;
-        var was = known && seen == _stamp - 1;
-        if (known) seen = _stamp;
-        else _overlapSeen[key] = _stamp;
-        _overlaps.Add(new Overlap { A = a, B = b, Key = key, Was = was });
+        return AABB.TestOverlap(ref fb, ref gb) && Touching(f, fChild, ref xf, g, gChild, ref xg);
+    }
+
+    /// <summary>The library's own overlap test (shapes closer than a hair, their skins counted), on shapes made once.</summary>
+    bool Touching(Fixture f, int fChild, ref ATransform xf, Fixture g, int gChild, ref ATransform xg)
+    {
+        var input = new DistanceInput
+        {
+            ProxyA = Proxy(f, fChild), ProxyB = Proxy(g, gChild),
+            TransformA = xf, TransformB = xg, UseRadii = true,
+        };
+        Distance.ComputeDistance(out DistanceOutput output, out SimplexCache _, input);
+        return output.Distance < 10 * ASettings.Epsilon;
+    }
+
+    DistanceProxy Proxy(Fixture f, int child)
+    {
+        var children = _proxies.GetValue(f, static f => new DistanceProxy?[f.Shape.ChildCount]);
+        return children[child] ??= new DistanceProxy(f.Shape, child);
     }
 
     /// <summary>Trigger pairs the library keeps no contact for: those of kinematic bodies, and line against line.</summary>
@@ -179,7 +243,7 @@ internal sealed class ContactTracker
         if (g.Body == f.Body || !(f.IsSensor || g.IsSensor) || Covered(f, g)) return true;
         if (f.Tag is not Collider a || g.Tag is not Collider b) return true;
         // A pair found from both sides is kept once: the step stamp tells.
-        TryOverlap(f, _probeChild, g, other.ChildIndex, a, b);
+        TryOverlap(f, _probeChild, g, other.ChildIndex, a, b, null);
         return true;
     }
 
@@ -200,34 +264,46 @@ internal sealed class ContactTracker
     public void Deliver()
     {
         // Exits first, so a collider passed from one shape to the next ends the step touching the new one.
-        foreach (ref var t in CollectionsMarshal.AsSpan(_wasTouches))
-            if (!t.Dropped && _touchSeen[t.Key] != _stamp)
-            {
-                _touchSeen.Remove(t.Key);
-                SendTouch(Callback.CollisionExit, t);
-            }
-        foreach (ref var o in CollectionsMarshal.AsSpan(_wasOverlaps))
-            if (!o.Dropped && _overlapSeen[o.Key] != _stamp)
-            {
-                _overlapSeen.Remove(o.Key);
-                SendOverlap(Callback.TriggerExit, o);
-            }
+        if (_touchesMetAgain < _liveTouches)
+            foreach (ref var t in CollectionsMarshal.AsSpan(_wasTouches))
+                if (!t.Dropped && _touchSeen[t.Key] != _stamp)
+                {
+                    _touchSeen.Remove(t.Key);
+                    SendTouch(Callback.CollisionExit, ref t);
+                }
+        if (_overlapsMetAgain < _liveOverlaps)
+            foreach (ref var o in CollectionsMarshal.AsSpan(_wasOverlaps))
+                if (!o.Dropped && _overlapSeen[o.Key] != _stamp)
+                {
+                    _overlapSeen.Remove(o.Key);
+                    SendOverlap(Callback.TriggerExit, o);
+                }
+        _liveTouches = _touches.Count;
+        _liveOverlaps = _overlaps.Count;
 
         foreach (ref var t in CollectionsMarshal.AsSpan(_touches))
             if (!t.Was)
             {
-                if (StillThere(t.A, t.B)) SendTouch(Callback.CollisionEnter, t);
-                else Forget(ref t.Dropped, t.Key, _touchSeen);
+                if (StillThere(t.A, t.B)) SendTouch(Callback.CollisionEnter, ref t);
+                else
+                {
+                    Forget(ref t.Dropped, t.Key, _touchSeen);
+                    _liveTouches--;
+                }
             }
         foreach (ref var o in CollectionsMarshal.AsSpan(_overlaps))
             if (!o.Was)
             {
                 if (StillThere(o.A, o.B)) SendOverlap(Callback.TriggerEnter, o);
-                else Forget(ref o.Dropped, o.Key, _overlapSeen);
+                else
+                {
+                    Forget(ref o.Dropped, o.Key, _overlapSeen);
+                    _liveOverlaps--;
+                }
             }
 
         foreach (ref var t in CollectionsMarshal.AsSpan(_touches))
-            if (t.Was && StillThere(t.A, t.B)) SendTouch(Callback.CollisionStay, t);
+            if (t.Was && StillThere(t.A, t.B)) SendTouch(Callback.CollisionStay, ref t);
         foreach (ref var o in CollectionsMarshal.AsSpan(_overlaps))
             if (o.Was && StillThere(o.A, o.B)) SendOverlap(Callback.TriggerStay, o);
     }
@@ -246,45 +322,83 @@ internal sealed class ContactTracker
 
     static bool Live(Collider c) => c.Registered && !c.IsDestroyed;
 
-    void SendTouch(Callback kind, in Touch t)
+    void SendTouch(Callback kind, ref Touch t)
     {
-        SendCollision(kind, t.A, t.B, t, toward: -1);
-        SendCollision(kind, t.B, t.A, t, toward: 1);
+        SendCollision(kind, t.A, t.B, ref t, toward: -1);
+        SendCollision(kind, t.B, t.A, ref t, toward: 1);
     }
 
     void SendOverlap(Callback kind, in Overlap o)
     {
-        _other = o.B;
-        Send(kind, o.A, null);
-        _other = o.A;
-        Send(kind, o.B, null);
+        if (Listens(o.A, kind))
+        {
+            _other = o.B;
+            Send(kind, o.A);
+        }
+        if (Listens(o.B, kind))
+        {
+            _other = o.A;
+            Send(kind, o.B);
+        }
     }
 
-    /// <summary>Hands <paramref name="self"/>'s side of a touch to its components, building the argument for the first one that takes it.</summary>
-    void SendCollision(Callback kind, Collider self, Collider other, in Touch t, int toward) =>
-        Send(kind, self, new TouchArgument(other, t, toward, kind == Callback.CollisionExit));
+    /// <summary>Hands <paramref name="self"/>'s side of a touch to its components, the one argument filled for it.</summary>
+    void SendCollision(Callback kind, Collider self, Collider other, ref Touch t, int toward)
+    {
+        if (!Listens(self, kind)) return;
+        if (kind == Callback.CollisionExit) _collision.Set(other, Vector2.Zero, 0, default, default);
+        else
+        {
+            if (!t.HasPoints) ReadPoints(ref t);
+            _collision.Set(other, toward * t.Normal, t.Count, t.P0, t.P1);
+        }
+        Send(kind, self);
+    }
+
+    static bool Listens(Collider c, Callback kind) => (Takers(c) & 1 << (int)kind) != 0;
+
+    /// <summary>The callbacks the components on the collider's side take, read again only when one of the two component lists changed.</summary>
+    static int Takers(Collider c)
+    {
+        ref var t = ref c.Takers;
+        var self = c.GameObject;
+        var body = c.Owner?.GameObject;
+        if (body == self) body = null;
+        if (t.Known && t.SelfVersion == self.ComponentsVersion && t.Body == body && (body == null || t.BodyVersion == body.ComponentsVersion))
+            return t.Mask;
+        t = new ContactTakers
+        {
+            Known = true, Mask = MaskOf(self) | (body == null ? 0 : MaskOf(body)),
+            SelfVersion = self.ComponentsVersion, Body = body, BodyVersion = body?.ComponentsVersion ?? 0,
+        };
+        return t.Mask;
+    }
+
+    static int MaskOf(GameObject g)
+    {
+        var mask = 0;
+        var list = g.Components;
+        for (var i = 0; i < list.Count; i++)
+            for (var kind = Callback.TriggerExit; kind <= Callback.CollisionStay; kind++)
+                if (Takes(list[i], kind)) mask |= 1 << (int)kind;
+        return mask;
+    }
 
     /// <summary>Calls every component taking the callback on the collider's object and on its body's object.</summary>
-    void Send(Callback kind, Collider self, TouchArgument? touch)
+    void Send(Callback kind, Collider self)
     {
-        var made = false;
-        Visit(kind, self.GameObject, touch, ref made);
+        Visit(kind, self.GameObject);
         var bodyObject = self.Owner?.GameObject;
-        if (bodyObject != null && bodyObject != self.GameObject) Visit(kind, bodyObject, touch, ref made);
+        if (bodyObject != null && bodyObject != self.GameObject) Visit(kind, bodyObject);
     }
 
-    void Visit(Callback kind, GameObject g, TouchArgument? touch, ref bool made)
+    void Visit(Callback kind, GameObject g)
     {
         var list = g.Components;
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
             if (c.IsDestroyed || !Takes(c, kind)) continue;
-            if (touch is { } arg && !made)
-            {
-                _collision = arg.Make();
-                made = true;
-            }
             _host.Life.Call(c, _calls[(int)kind], Names[(int)kind]);
         }
     }
@@ -299,15 +413,14 @@ internal sealed class ContactTracker
         _ => c is ICollisionStay,
     };
 
-    /// <summary>What a touch looks like from one side, made into a <see cref="Collision"/> only when a component takes it.</summary>
-    readonly struct TouchArgument(Collider other, in Touch t, int toward, bool exit)
-    {
-        readonly Vector2 _normal = exit ? Vector2.Zero : toward * t.Normal;
-        readonly Vector2 _p0 = t.P0, _p1 = t.P1;
-        readonly int _count = exit ? 0 : t.Count;
-
-        public Collision Make() => new(other, _normal, _count == 0 ? [] : _count == 1 ? [_p0] : [_p0, _p1]);
-    }
-
     static long Key(Collider a, Collider b) => ((long)a.Serial << 32) | (uint)b.Serial;
+}
+
+/// <summary>What a collider's side of a contact listens to, with the component lists that answer was read from.</summary>
+internal struct ContactTakers
+{
+    public bool Known;
+    public int Mask;
+    public int SelfVersion, BodyVersion;
+    public GameObject? Body;
 }

@@ -144,6 +144,7 @@ public sealed partial class PhysicsWorld
     void WriteBack()
     {
         _moved.Clear();
+        var deepest = 0;
         foreach (var b in _bodies)
         {
             var n = b.Native;
@@ -152,9 +153,12 @@ public sealed partial class PhysicsWorld
             var depth = 0;
             for (var t = b.Transform.Parent; t != null; t = t.Parent) depth++;
             _moved.Add((depth, b));
+            deepest = Math.Max(deepest, depth);
         }
-        if (_moved.Count > 1) _moved.Sort((x, y) => x.Depth.CompareTo(y.Depth));
-        foreach (var (_, b) in _moved) Write(b);
+        // A pass a depth: bodies sit only a few levels deep, and each pass keeps the order the bodies joined in.
+        for (var depth = 0; depth <= deepest; depth++)
+            foreach (var (d, b) in _moved)
+                if (d == depth) Write(b);
     }
 
     void Write(Body b)

@@ -8,16 +8,48 @@ internal static class LineMesh
     /// <summary>Mitres longer than this many half-widths are cut back, so sharp turns do not spike.</summary>
     const float MiterLimit = 2f;
 
-    public static void Build(Vector3[] p, LineRenderer line, List<MeshVertex> into)
+    /// <summary>The working arrays of one line's mesh, kept by the line so a frame's rebuild allocates nothing.</summary>
+    internal sealed class Scratch
+    {
+        public Vector3[] Points = [], Left = [], Right = [];
+        public float[] Dist = [];
+        public Vector2[] Dirs = [];
+
+        public void Fit(int n)
+        {
+            if (Points.Length >= n) return;
+            var size = Math.Max(n, Points.Length * 2);
+            Points = new Vector3[size];
+            Left = new Vector3[size];
+            Right = new Vector3[size];
+            Dist = new float[size];
+            Dirs = new Vector2[size];
+        }
+    }
+
+    /// <summary>Where each point sits along the line, and what the line is there: width, colour, texture coordinate.</summary>
+    readonly ref struct Along(ReadOnlySpan<float> dist, LineRenderer line)
+    {
+        readonly ReadOnlySpan<float> _dist = dist;
+        readonly float _total = dist[^1];
+
+        float T(int i) => _total > 1e-6f ? _dist[i] / _total : i / (float)(_dist.Length - 1);
+        public float Half(int i) => Mathx.LerpUnclamped(line.StartWidth, line.EndWidth, T(i)) / 2;
+        public Color Col(int i) => line.ColorGradient.Evaluate(T(i));
+        public float U(int i) => line.TextureMode == LineTextureMode.Tile ? _dist[i] : T(i);
+    }
+
+    public static void Build(ReadOnlySpan<Vector3> p, LineRenderer line, Scratch scratch, List<MeshVertex> into)
     {
         var n = p.Length;
         if (n < 2) return;
+        scratch.Fit(n);
 
         // Length travelled to each point, and a direction for each segment (a zero-length one borrows its neighbour's).
-        var dist = new float[n];
+        var dist = scratch.Dist.AsSpan(0, n);
+        dist[0] = 0;
         for (var i = 1; i < n; i++) dist[i] = dist[i - 1] + Flat(p[i] - p[i - 1]).Length();
-        var total = dist[^1];
-        var dirs = new Vector2[n - 1];
+        var dirs = scratch.Dirs.AsSpan(0, n - 1);
         var last = Vector2.UnitX;
         for (var i = 0; i < n - 1; i++)
         {
@@ -28,50 +60,44 @@ internal static class LineMesh
         for (var i = n - 2; i >= 0; i--)
             if (Flat(p[i + 1] - p[i]).LengthSquared() <= 1e-12f && i + 1 < n - 1) dirs[i] = dirs[i + 1];
 
-        float T(int i) => total > 1e-6f ? dist[i] / total : i / (float)(n - 1);
-        float Half(int i) => Mathx.LerpUnclamped(line.StartWidth, line.EndWidth, T(i)) / 2;
-        Color Col(int i) => line.ColorGradient.Evaluate(T(i));
-        float U(int i) => line.TextureMode == LineTextureMode.Tile ? dist[i] : T(i);
-
-        if (line.NumCornerVertices <= 0) Mitred(p, dirs, Half, Col, U, into);
-        else Rounded(p, dirs, Half, Col, U, line.NumCornerVertices, into);
+        var along = new Along(dist, line);
+        if (line.NumCornerVertices <= 0) Mitred(p, dirs, along, scratch.Left.AsSpan(0, n), scratch.Right.AsSpan(0, n), into);
+        else Rounded(p, dirs, along, line.NumCornerVertices, into);
 
         if (line.NumCapVertices > 0)
         {
-            Cap(p[0], -dirs[0], Half(0), Col(0), U(0), line.NumCapVertices, into);
-            Cap(p[^1], dirs[^1], Half(n - 1), Col(n - 1), U(n - 1), line.NumCapVertices, into);
+            Cap(p[0], -dirs[0], along.Half(0), along.Col(0), along.U(0), line.NumCapVertices, into);
+            Cap(p[^1], dirs[^1], along.Half(n - 1), along.Col(n - 1), along.U(n - 1), line.NumCapVertices, into);
         }
     }
 
-    static void Mitred(Vector3[] p, Vector2[] dirs, Func<int, float> half, Func<int, Color> col, Func<int, float> u, List<MeshVertex> into)
+    static void Mitred(ReadOnlySpan<Vector3> p, ReadOnlySpan<Vector2> dirs, in Along along, Span<Vector3> left, Span<Vector3> right, List<MeshVertex> into)
     {
         var n = p.Length;
-        var left = new Vector3[n];
-        var right = new Vector3[n];
         for (var i = 0; i < n; i++)
         {
             var nIn = Normal(dirs[Math.Max(0, i - 1)]);
             var nOut = Normal(dirs[Math.Min(n - 2, i)]);
             var sum = nIn + nOut;
             var miter = sum.LengthSquared() < 1e-8f ? nOut : Vector2.Normalize(sum);
-            var length = half(i) / MathF.Max(Vector2.Dot(miter, nOut), 1f / MiterLimit);
+            var length = along.Half(i) / MathF.Max(Vector2.Dot(miter, nOut), 1f / MiterLimit);
             var off = new Vector3(miter * length, 0);
             left[i] = p[i] + off;
             right[i] = p[i] - off;
         }
         for (var i = 0; i < n - 1; i++)
-            Quad(right[i], right[i + 1], left[i + 1], left[i], u(i), u(i + 1), col(i), col(i + 1), into);
+            Quad(right[i], right[i + 1], left[i + 1], left[i], along.U(i), along.U(i + 1), along.Col(i), along.Col(i + 1), into);
     }
 
-    static void Rounded(Vector3[] p, Vector2[] dirs, Func<int, float> half, Func<int, Color> col, Func<int, float> u, int cornerVertices, List<MeshVertex> into)
+    static void Rounded(ReadOnlySpan<Vector3> p, ReadOnlySpan<Vector2> dirs, in Along along, int cornerVertices, List<MeshVertex> into)
     {
         var n = p.Length;
         for (var i = 0; i < n - 1; i++)
         {
             var nrm = Normal(dirs[i]);
-            var a = new Vector3(nrm * half(i), 0);
-            var b = new Vector3(nrm * half(i + 1), 0);
-            Quad(p[i] - a, p[i + 1] - b, p[i + 1] + b, p[i] + a, u(i), u(i + 1), col(i), col(i + 1), into);
+            var a = new Vector3(nrm * along.Half(i), 0);
+            var b = new Vector3(nrm * along.Half(i + 1), 0);
+            Quad(p[i] - a, p[i + 1] - b, p[i + 1] + b, p[i] + a, along.U(i), along.U(i + 1), along.Col(i), along.Col(i + 1), into);
         }
         for (var i = 1; i < n - 1; i++)
         {
@@ -81,7 +107,7 @@ internal static class LineMesh
             if (MathF.Abs(turn) < 1e-6f && Vector2.Dot(dIn, dOut) > 0) continue;
             // The gap opens on the outside of the turn: the right for a left turn, the left for a right turn.
             var side = turn > 0 ? -1f : 1f;
-            Fan(p[i], Normal(dIn) * side, Normal(dOut) * side, half(i), col(i), u(i), cornerVertices + 1, into);
+            Fan(p[i], Normal(dIn) * side, Normal(dOut) * side, along.Half(i), along.Col(i), along.U(i), cornerVertices + 1, into);
         }
     }
 

@@ -15,6 +15,7 @@ public enum LineTextureMode { Stretch, Tile }
 public sealed class LineRenderer : Renderer
 {
     List<Vector3> _positions = new();
+    [NotCopied] LineMesh.Scratch? _scratch;
 
     public bool UseWorldSpace { get; set; } = true;
     public float StartWidth { get; set; } = 0.1f;
@@ -77,8 +78,13 @@ public sealed class LineRenderer : Renderer
     public Vector3[] WorldPositions()
     {
         var result = new Vector3[_positions.Count];
-        for (var i = 0; i < result.Length; i++) result[i] = UseWorldSpace ? _positions[i] : Transform.TransformPoint(_positions[i]);
+        WorldPositions(result);
         return result;
+    }
+
+    void WorldPositions(Span<Vector3> into)
+    {
+        for (var i = 0; i < into.Length; i++) into[i] = UseWorldSpace ? _positions[i] : Transform.TransformPoint(_positions[i]);
     }
 
     /// <summary>A world-space line sorts by its first point.</summary>
@@ -100,6 +106,11 @@ public sealed class LineRenderer : Renderer
     public void BuildMesh(List<MeshVertex> into)
     {
         into.Clear();
-        LineMesh.Build(WorldPositions(), this, into);
+        var scratch = _scratch ??= new LineMesh.Scratch();
+        var n = _positions.Count;
+        scratch.Fit(n);
+        var points = scratch.Points.AsSpan(0, n);
+        WorldPositions(points);
+        LineMesh.Build(points, this, scratch, into);
     }
 }

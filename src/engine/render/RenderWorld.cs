@@ -15,6 +15,9 @@ public sealed class RenderWorld : IFrameSystem
     readonly List<ParticleEmitter> _emitters = new();
     readonly List<(int Layer, int Order, float Depth, long Seq, Component Item)> _keys = new();
     readonly List<Action<Texture>> _captures = new();
+    readonly List<ParticleEmitter> _simulating = new();
+    readonly Action<Component> _simulate;
+    float _delta;
     long _sequence;
     HeadlessDrawer? _headless;
     HeadlessDrawer Headless => _headless ??= new HeadlessDrawer(_host, this);
@@ -23,6 +26,7 @@ public sealed class RenderWorld : IFrameSystem
     public RenderWorld(GameHost host)
     {
         _host = host;
+        _simulate = c => ((ParticleEmitter)c).Simulate(_delta);
         host.Pointer.Locator ??= LocateOnScreen;
     }
 
@@ -75,15 +79,24 @@ public sealed class RenderWorld : IFrameSystem
     /// </summary>
     public List<Camera> CamerasInDrawOrder()
     {
-        var list = _cameras.Where(c => c.IsActiveAndEnabled).ToList();
-        list.Sort((a, b) =>
+        var list = new List<Camera>();
+        CollectCamerasInDrawOrder(list);
+        return list;
+    }
+
+    /// <summary>The cameras in the order they draw (see <see cref="CamerasInDrawOrder"/>), into a list the caller keeps.</summary>
+    public void CollectCamerasInDrawOrder(List<Camera> into)
+    {
+        into.Clear();
+        foreach (var c in _cameras)
+            if (c.IsActiveAndEnabled) into.Add(c);
+        into.Sort(static (a, b) =>
         {
             var byTarget = (a.TargetTexture == null).CompareTo(b.TargetTexture == null);
             if (byTarget != 0) return byTarget;
             var byDepth = a.Depth.CompareTo(b.Depth);
             return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
         });
-        return list;
     }
 
     /// <summary>
@@ -105,8 +118,9 @@ public sealed class RenderWorld : IFrameSystem
             keys.Add((SortingLayers.IndexOf(r.SortingLayer), r.SortingOrder, depth, r.Sequence, r));
         }
         if (_host.FindSystem<CanvasSystem>() is { } canvases)
-            foreach (var c in canvases.Canvases)
+            for (var i = 0; i < canvases.Canvases.Count; i++)
             {
+                var c = canvases.Canvases[i];
                 if (!c.IsActiveAndEnabled || !c.SortsOnItsOwn || !c.ShowsIn(camera)) continue;
                 var depth = camera.DepthOf(c.Transform.Position);
                 if (c.EffectiveMode == CanvasMode.World && (depth < camera.NearClip || depth > camera.FarClip)) continue;
@@ -195,7 +209,11 @@ public sealed class RenderWorld : IFrameSystem
             }
             FulfilCaptures(picture);
         }
-        foreach (var e in _emitters.ToArray())
-            if (e.IsActiveAndEnabled) _host.Life.Call(e, x => ((ParticleEmitter)x).Simulate(delta), "Simulate");
+        // Emitters made or gone during the pass change the list, so the pass walks a copy kept from frame to frame.
+        _simulating.AddRange(_emitters);
+        _delta = delta;
+        foreach (var e in _simulating)
+            if (e.IsActiveAndEnabled) _host.Life.Call(e, _simulate, "Simulate");
+        _simulating.Clear();
     }
 }

@@ -21,16 +21,34 @@ public static class FuelArt
     /// </summary>
     static readonly Dictionary<int, Vector2> Nudges = new() { [15] = new(35, 15), [22] = new(0, 15), [37] = new(0, 20) };
 
-    /// <summary>The whole car of a stored car index, side on (index 0 is car 1), filling a 640×400 picture.</summary>
-    public static Sprite FlatCar(int index) =>
-        ArtCache.Get(("flat-car", Math.Clamp(index, 0, FlatCars - 1)), () =>
+    /// <summary>
+    /// The whole car of a stored car index, side on (index 0 is car 1), filling a 640×400 picture; with a
+    /// <paramref name="driver"/>, that driver sits behind the windows in the car's own gear.
+    /// </summary>
+    public static Sprite FlatCar(int index, int? driver = null) =>
+        ArtCache.Get(("flat-car", Math.Clamp(index, 0, FlatCars - 1), driver), () =>
         {
             var (car, bounds, dest) = Fit(index);
-            using var whole = ArtCanvas.FromTexture(CarArt.Picture(car).Texture);
             using var art = new ArtCanvas(FlatWidth, FlatHeight);
+            var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
+            var scale = dest.Width / bounds.Width;
+            if (driver is { } who)
+            {
+                var layout = CarArt.Layout(car);
+                var seated = DriverArt.Seated(who, layout.Family);
+                var k = layout.DriverScale * scale;
+                var seatX = dest.Left + (layout.Seat.X - bounds.Left) * scale;
+                var seatY = dest.Top + (layout.Height - layout.Seat.Y - bounds.Top) * scale;
+                var r = seated.Rect;
+                var at = SKRect.Create(seatX - r.Width * seated.Pivot.X * k, seatY - r.Height * (1 - seated.Pivot.Y) * k, r.Width * k, r.Height * k);
+                using var figure = ArtCanvas.FromTexture(seated.Texture);
+                using var figureImage = SKImage.FromBitmap(figure);
+                art.Canvas.DrawImage(figureImage, SKRect.Create(r.X, seated.Texture.Height - r.Y - r.Height, r.Width, r.Height), at, sampling, null);
+            }
+            using var whole = ArtCanvas.FromTexture(CarArt.Picture(car).Texture);
             using var image = SKImage.FromBitmap(whole);
-            art.Canvas.DrawImage(image, bounds, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), null);
-            return art.ToSprite($"flat-car:{index}");
+            art.Canvas.DrawImage(image, bounds, dest, sampling, null);
+            return art.ToSprite(driver is { } d ? $"flat-car:{index}:driver{d}" : $"flat-car:{index}");
         });
 
     /// <summary>A pixel of the car's full picture (<see cref="CarArt.Picture"/>, from the bottom left) where the flat picture shows it.</summary>

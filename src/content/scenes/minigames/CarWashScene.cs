@@ -21,7 +21,7 @@ public static class CarWashScene
     public const float FloorTop = -2.6f;
     /// <summary>The push of one frame of a swipe: enough to slide the braked car a little, not to tip it over.</summary>
     public const float RockForce = 6f;
-    static readonly Vector2 SpongeAt = new(-700, -230), BucketAt = new(-720, -380), ShowerAt = new(0, 330);
+    static readonly Vector2 SpongeAt = new(-560, -230), BucketAt = new(-580, -380), ShowerAt = new(0, 330);
 
     public static IEnumerable<Action> Needs()
     {

@@ -114,6 +114,33 @@ public static class FuelArt
             return art.ToSprite("fuel-backdrop");
         });
 
+    /// <summary>The track gauge's size in pixels: the same shape the screen shows it at, so nothing stretches.</summary>
+    public const int GaugeWidth = 420, GaugeHeight = 64;
+    const float GaugeInset = 9f;
+
+    /// <summary>The fuel gauge's empty tube: a white pill with a dark outline and a pale inside.</summary>
+    public static Sprite GaugeTube() =>
+        ArtCache.Get("fuel-gauge-tube", () =>
+        {
+            using var art = new ArtCanvas(GaugeWidth, GaugeHeight);
+            var c = art.Canvas;
+            using var tube = Paths.RoundRect(4, 4, GaugeWidth - 8, GaugeHeight - 8, (GaugeHeight - 8) / 2f);
+            Toon.Shape(c, tube, Ink.Hex(0xEEF1F6), 5, gloss: false, line: Ink.Line);
+            return art.ToSprite("fuel-gauge-tube");
+        });
+
+    /// <summary>The fuel inside the tube at full: a glossy green pill, cut from the right as the tank empties.</summary>
+    public static Sprite GaugeFuel() =>
+        ArtCache.Get("fuel-gauge-fuel", () =>
+        {
+            using var art = new ArtCanvas(GaugeWidth, GaugeHeight);
+            var c = art.Canvas;
+            var h = GaugeHeight - GaugeInset * 2;
+            using var fuel = Paths.RoundRect(GaugeInset, GaugeInset, GaugeWidth - GaugeInset * 2, h, h / 2f);
+            Toon.Fill(c, fuel, Ink.Hex(0x3DBB5A));
+            return art.ToSprite("fuel-gauge-fuel");
+        });
+
     /// <summary>The round fuel cap on the car, closed: a lid with a little grip.</summary>
     public static Sprite CapClosed() =>
         ArtCache.Get("fuel-cap-closed", () =>

@@ -21,7 +21,7 @@ public static class TrackHud
         () => ButtonArt.Round(Icon.Jump, Palette.Orange, 200), () => ButtonArt.Round(Icon.Home, Palette.Blue),
         () => ButtonArt.Round(Icon.Spray, Palette.Pink), () => PropArt.Get(Prop.Hand, 160), () => IconArt.Get(Icon.Coin),
         () => IconArt.Get(Icon.Fuel), () => { FuelArt.GaugeTube(); FuelArt.GaugeFuel(); },
-        () => PanelArt.Card(260, 110, Palette.White),
+        () => PanelArt.Card(260, 110, Palette.Orange),
     ];
 
     /// <summary>Builds the canvas around the scene's router and returns the run manager wired to it.</summary>
@@ -118,7 +118,7 @@ public static class TrackHud
 
     static Label CoinCounter(Canvas canvas)
     {
-        var box = SceneKit.Image(canvas, "Coins", PanelArt.Card(260, 110, Palette.White), SceneKit.TopRight, new Vector2(-190, BannerFreeY), new Vector2(260, 110), keepShape: false);
+        var box = SceneKit.Image(canvas, "Coins", PanelArt.Card(260, 110, Palette.Orange), SceneKit.TopRight, new Vector2(-190, BannerFreeY), new Vector2(260, 110), keepShape: false);
         box.GameObject.AddComponent<RemoteConfigPosition>(p => p.NewPos = new Vector2(-190, UnderBannerY));
         SceneKit.Image(box, "Icon", IconArt.Get(Icon.Coin), SceneKit.Left, new Vector2(55, 0), new Vector2(80, 80));
         return SceneKit.Label(box, "Count", "0", 52, SceneKit.Centre, new Vector2(35, 0), new Vector2(160, 90));

@@ -93,7 +93,10 @@ public static class FuelArt
         return maxX < 0 ? SKRect.Create(0, 0, bitmap.Width, bitmap.Height) : new SKRect(minX, minY, maxX + 1, maxY + 1);
     }
 
-    /// <summary>Sunny forecourt: sky, a canopy on posts, the kerb and the concrete apron.</summary>
+    /// <summary>The forecourt's name, shown over the red canopy at the top of the window.</summary>
+    public static Sprite Title() => TextArt.Label("FUEL", 60, Palette.White, Color.FromHex("#8E1A22"));
+
+    /// <summary>Sunny forecourt: sky, a canopy on posts (the title sits on it), the kerb and the concrete apron.</summary>
     public static Sprite Backdrop() =>
         ArtCache.Get("fuel-backdrop", () =>
         {
@@ -101,14 +104,13 @@ public static class FuelArt
             using var art = new ArtCanvas((int)w, (int)h);
             var c = art.Canvas;
             Scenery.Sky(c, w, h, Ink.Hex(0x57B8F7), Ink.Hex(0xD2F1FF));
-            Scenery.Cloud(c, w * 0.2f, h * 0.12f, w * 0.14f);
-            Scenery.Cloud(c, w * 0.74f, h * 0.08f, w * 0.12f);
+            Scenery.Cloud(c, w * 0.2f, h * 0.22f, w * 0.14f);   // below the canopy, so it shows whole
+            Scenery.Cloud(c, w * 0.74f, h * 0.2f, w * 0.12f);
             using (var hills = Scenery.Hills(w, h, h * 0.56f, h * 0.04f, 3, 0.4f, 5)) Scenery.Band(c, hills, Ink.Hex(0x9BDB6A), 6);
             using (var apron = Paths.RoundRect(-20, h * 0.7f, w + 40, h * 0.4f, 0)) Toon.Shape(c, apron, Ink.Hex(0xC9CED8), 6, gloss: false);
             for (var x = 40f; x < w; x += 220)
                 using (var stripe = Paths.RoundRect(x, h * 0.84f, 120, 16, 8)) Toon.Flat(c, stripe, Ink.Hex(0xFFFFFF).WithAlpha(170));
             using (var roof = Paths.RoundRect(-30, 40, w + 60, 90, 30)) Toon.Shape(c, roof, Ink.Hex(0xF2434B), 6);
-            TextArt.Draw(c, "FUEL", w * 0.5f, 86, 60, SKColors.White, Ink.Hex(0x8E1A22), false);
             foreach (var x in new[] { 120f, w - 120 })
                 using (var post = Paths.RoundRect(x - 22, 120, 44, h * 0.6f, 14)) Toon.Shape(c, post, Ink.Hex(0xE6E9F0), 5);
             return art.ToSprite("fuel-backdrop");

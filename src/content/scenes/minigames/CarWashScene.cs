@@ -28,7 +28,7 @@ public static class CarWashScene
         var car = MiniGameKit.StoredCarNumber();
         return MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
         [
-            () => WashArt.Backdrop(), () => { WashArt.Bucket(); WashArt.Sponge(); WashArt.ShowerHead(); WashArt.Drop(); },
+            () => { WashArt.Backdrop(); WashArt.Title(); }, () => { WashArt.Bucket(); WashArt.Sponge(); WashArt.ShowerHead(); WashArt.Drop(); },
             () => { for (var i = 0; i < WashArt.Foams; i++) WashArt.Foam(i); }, () => { WashArt.Cleaner(); WashArt.FloorShadow(); },
             () => PropArt.Get(Prop.Sparkle, 96), () => WashArt.Mud(car),
         ]);
@@ -38,6 +38,7 @@ public static class CarWashScene
     {
         var (camera, back, _) = MiniGameKit.Screen(WashArt.Backdrop());
         back.SortingOrder = -10;
+        MiniGameKit.Title(back, WashArt.Title());
         var front = SceneKit.Canvas("FrontCanvas");
         front.Mode = CanvasMode.ScreenCamera;
         front.WorldCamera = camera;

@@ -28,7 +28,7 @@ public static class FuelFillingScene
         var driver = MiniGameKit.ChosenDriver();
         return MiniGameKit.Needs().Concat(
         [
-            () => FuelArt.Backdrop(), () => { FuelArt.CapClosed(); FuelArt.CapOpen(); FuelArt.CapGlow(); },
+            () => { FuelArt.Backdrop(); FuelArt.Title(); }, () => { FuelArt.CapClosed(); FuelArt.CapOpen(); FuelArt.CapGlow(); },
             () => { FuelArt.Pump(); FuelArt.Nozzle(); FuelArt.DigitTile(); }, () => FuelArt.HoseFrames(),
             .. Enumerable.Range(0, FuelArt.FlatCars).Select(i => (Action)(() => FuelArt.FlatCar(i, driver))),
         ]);
@@ -38,6 +38,7 @@ public static class FuelFillingScene
     {
         var driver = MiniGameKit.ChosenDriver();
         var (_, canvas, stage) = MiniGameKit.Screen(FuelArt.Backdrop());
+        MiniGameKit.Title(canvas, FuelArt.Title());
         var picture = SceneKit.Image(stage, "CarPicture", FuelArt.FlatCar(0, driver), SceneKit.Left, CarAt, CarBox);
         picture.Transform.LocalScale = new Vector3(CarScale);
         var (cap, dock) = Cap(stage);

@@ -83,6 +83,10 @@ public static class MiniGameKit
         if ((float)Platform.ScreenWidth / Platform.ScreenHeight < reference.X / reference.Y) scaler.Match = 0f;
     }
 
+    /// <summary>The stop's name at the top of the window, on the canvas so a wide window's cropped backdrop never cuts it.</summary>
+    public static Image Title(Canvas canvas, Sprite title) =>
+        SceneKit.Image(canvas, "Title", title, SceneKit.Top, new Vector2(0, -92), new Vector2(640, 110));
+
     /// <summary>The round back button in the top corner.</summary>
     public static Button BackButton(Canvas canvas, Action back) =>
         SceneKit.Button(canvas, "Back", ButtonArt.Round(Icon.Back, Palette.Blue), SceneKit.TopLeft, new Vector2(110, -112), new Vector2(130, 130), back);

@@ -20,7 +20,8 @@ public class ScreensWindowTests
     static readonly (string Scene, int Frames)[] Screens =
     [
         ("0_Splash", 60), ("MainMenu", 60), ("Car_GarageABTest", 60), ("Car_Garage", 90), ("CharacterSelection", 60),
-        ("Car_Paint", 90), ("ModeSelection", 240), ("MyTownTrack", 60), ("CarWash", 60),
+        ("Car_Paint", 90), ("ModeSelection", 240), ("MyTownTrack", 60), ("RaceTrack", 60), ("DiggersTrack", 60), ("OffRoadTrack", 60), ("SpaceTrack", 60),
+        ("SuperHeroTrack", 60), ("CarWash", 60), ("FuelFilling", 60), ("PunctureFilling", 60),
         ("Services", 60), ("Services.Card", 100), ("Services.Consent", 100), ("Services.Rating", 100), ("Services.Gate", 100), ("Services.Banner", 100),
     ];
 

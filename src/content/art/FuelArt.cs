@@ -21,16 +21,34 @@ public static class FuelArt
     /// </summary>
     static readonly Dictionary<int, Vector2> Nudges = new() { [15] = new(35, 15), [22] = new(0, 15), [37] = new(0, 20) };
 
-    /// <summary>The whole car of a stored car index, side on (index 0 is car 1), filling a 640×400 picture.</summary>
-    public static Sprite FlatCar(int index) =>
-        ArtCache.Get(("flat-car", Math.Clamp(index, 0, FlatCars - 1)), () =>
+    /// <summary>
+    /// The whole car of a stored car index, side on (index 0 is car 1), filling a 640×400 picture; with a
+    /// <paramref name="driver"/>, that driver sits behind the windows in the car's own gear.
+    /// </summary>
+    public static Sprite FlatCar(int index, int? driver = null) =>
+        ArtCache.Get(("flat-car", Math.Clamp(index, 0, FlatCars - 1), driver), () =>
         {
             var (car, bounds, dest) = Fit(index);
-            using var whole = ArtCanvas.FromTexture(CarArt.Picture(car).Texture);
             using var art = new ArtCanvas(FlatWidth, FlatHeight);
+            var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
+            var scale = dest.Width / bounds.Width;
+            if (driver is { } who)
+            {
+                var layout = CarArt.Layout(car);
+                var seated = DriverArt.Seated(who, layout.Family);
+                var k = layout.DriverScale * scale;
+                var seatX = dest.Left + (layout.Seat.X - bounds.Left) * scale;
+                var seatY = dest.Top + (layout.Height - layout.Seat.Y - bounds.Top) * scale;
+                var r = seated.Rect;
+                var at = SKRect.Create(seatX - r.Width * seated.Pivot.X * k, seatY - r.Height * (1 - seated.Pivot.Y) * k, r.Width * k, r.Height * k);
+                using var figure = ArtCanvas.FromTexture(seated.Texture);
+                using var figureImage = SKImage.FromBitmap(figure);
+                art.Canvas.DrawImage(figureImage, SKRect.Create(r.X, seated.Texture.Height - r.Y - r.Height, r.Width, r.Height), at, sampling, null);
+            }
+            using var whole = ArtCanvas.FromTexture(CarArt.Picture(car).Texture);
             using var image = SKImage.FromBitmap(whole);
-            art.Canvas.DrawImage(image, bounds, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), null);
-            return art.ToSprite($"flat-car:{index}");
+            art.Canvas.DrawImage(image, bounds, dest, sampling, null);
+            return art.ToSprite(driver is { } d ? $"flat-car:{index}:driver{d}" : $"flat-car:{index}");
         });
 
     /// <summary>A pixel of the car's full picture (<see cref="CarArt.Picture"/>, from the bottom left) where the flat picture shows it.</summary>
@@ -75,7 +93,10 @@ public static class FuelArt
         return maxX < 0 ? SKRect.Create(0, 0, bitmap.Width, bitmap.Height) : new SKRect(minX, minY, maxX + 1, maxY + 1);
     }
 
-    /// <summary>Sunny forecourt: sky, a canopy on posts, the kerb and the concrete apron.</summary>
+    /// <summary>The forecourt's name, shown over the red canopy at the top of the window.</summary>
+    public static Sprite Title() => TextArt.Label("FUEL", 60, Palette.White, Color.FromHex("#8E1A22"));
+
+    /// <summary>Sunny forecourt: sky, a canopy on posts (the title sits on it), the kerb and the concrete apron.</summary>
     public static Sprite Backdrop() =>
         ArtCache.Get("fuel-backdrop", () =>
         {
@@ -83,17 +104,43 @@ public static class FuelArt
             using var art = new ArtCanvas((int)w, (int)h);
             var c = art.Canvas;
             Scenery.Sky(c, w, h, Ink.Hex(0x57B8F7), Ink.Hex(0xD2F1FF));
-            Scenery.Cloud(c, w * 0.2f, h * 0.12f, w * 0.14f);
-            Scenery.Cloud(c, w * 0.74f, h * 0.08f, w * 0.12f);
+            Scenery.Cloud(c, w * 0.2f, h * 0.22f, w * 0.14f);   // below the canopy, so it shows whole
+            Scenery.Cloud(c, w * 0.74f, h * 0.2f, w * 0.12f);
             using (var hills = Scenery.Hills(w, h, h * 0.56f, h * 0.04f, 3, 0.4f, 5)) Scenery.Band(c, hills, Ink.Hex(0x9BDB6A), 6);
             using (var apron = Paths.RoundRect(-20, h * 0.7f, w + 40, h * 0.4f, 0)) Toon.Shape(c, apron, Ink.Hex(0xC9CED8), 6, gloss: false);
             for (var x = 40f; x < w; x += 220)
                 using (var stripe = Paths.RoundRect(x, h * 0.84f, 120, 16, 8)) Toon.Flat(c, stripe, Ink.Hex(0xFFFFFF).WithAlpha(170));
             using (var roof = Paths.RoundRect(-30, 40, w + 60, 90, 30)) Toon.Shape(c, roof, Ink.Hex(0xF2434B), 6);
-            TextArt.Draw(c, "FUEL", w * 0.5f, 86, 60, SKColors.White, Ink.Hex(0x8E1A22), false);
             foreach (var x in new[] { 120f, w - 120 })
                 using (var post = Paths.RoundRect(x - 22, 120, 44, h * 0.6f, 14)) Toon.Shape(c, post, Ink.Hex(0xE6E9F0), 5);
             return art.ToSprite("fuel-backdrop");
+        });
+
+    /// <summary>The track gauge's size in pixels: the same shape the screen shows it at, so nothing stretches.</summary>
+    public const int GaugeWidth = 420, GaugeHeight = 64;
+    const float GaugeInset = 9f;
+
+    /// <summary>The fuel gauge's empty tube: a white pill with a dark outline and a pale inside.</summary>
+    public static Sprite GaugeTube() =>
+        ArtCache.Get("fuel-gauge-tube", () =>
+        {
+            using var art = new ArtCanvas(GaugeWidth, GaugeHeight);
+            var c = art.Canvas;
+            using var tube = Paths.RoundRect(4, 4, GaugeWidth - 8, GaugeHeight - 8, (GaugeHeight - 8) / 2f);
+            Toon.Shape(c, tube, Ink.Hex(0xEEF1F6), 5, gloss: false, line: Ink.Line);
+            return art.ToSprite("fuel-gauge-tube");
+        });
+
+    /// <summary>The fuel inside the tube at full: a glossy green pill, cut from the right as the tank empties.</summary>
+    public static Sprite GaugeFuel() =>
+        ArtCache.Get("fuel-gauge-fuel", () =>
+        {
+            using var art = new ArtCanvas(GaugeWidth, GaugeHeight);
+            var c = art.Canvas;
+            var h = GaugeHeight - GaugeInset * 2;
+            using var fuel = Paths.RoundRect(GaugeInset, GaugeInset, GaugeWidth - GaugeInset * 2, h, h / 2f);
+            Toon.Fill(c, fuel, Ink.Hex(0x3DBB5A));
+            return art.ToSprite("fuel-gauge-fuel");
         });
 
     /// <summary>The round fuel cap on the car, closed: a lid with a little grip.</summary>

@@ -368,10 +368,13 @@ public static class TrackPropArt
         Toon.Shape(c, cap, Ink.Hex(0xC98A4F), line);
     }
 
-    /// <summary>A band of soft clouds on a clear sky that joins up with itself at both ends.</summary>
+    /// <summary>
+    /// A band of soft clouds on a clear sky that joins up with itself at both ends; the puffs keep clear of the top
+    /// and bottom rows, since the strip repeats and a cut puff would bleed a line along the band's lower edge.
+    /// </summary>
     static void CloudStrip(SKCanvas c, float w, float h, float line)
     {
-        var puffs = new (float X, float Y, float W)[] { (0.1f, 0.45f, 0.22f), (0.38f, 0.3f, 0.3f), (0.66f, 0.55f, 0.2f), (0.88f, 0.35f, 0.24f) };
+        var puffs = new (float X, float Y, float W)[] { (0.1f, 0.45f, 0.22f), (0.38f, 0.42f, 0.3f), (0.66f, 0.55f, 0.2f), (0.88f, 0.35f, 0.24f) };
         foreach (var (x, y, width) in puffs)
             foreach (var shift in new[] { -w, 0f, w })
             {

@@ -9,7 +9,10 @@ public static class WashArt
     /// <summary>How many foam looks a bubble picks from.</summary>
     public const int Foams = 3;
 
-    /// <summary>A bright wash bay: tiled walls, blue and yellow stripes, a big "WASH" sign.</summary>
+    /// <summary>The bay's name, shown over the teal roof band at the top of the window.</summary>
+    public static Sprite Title() => TextArt.Label("CAR WASH", 70, Palette.White, Color.FromHex("#0E6A62"));
+
+    /// <summary>A bright wash bay: tiled walls, blue and yellow stripes, the teal roof band the title sits on.</summary>
     public static Sprite Backdrop() =>
         ArtCache.Get("wash-backdrop", () =>
         {
@@ -23,7 +26,6 @@ public static class WashArt
             using (var stripe = Paths.RoundRect(-20, h * 0.5f, w + 40, 40, 0)) Toon.Flat(c, stripe, Ink.Hex(0x3A7BEA));
             using (var stripe = Paths.RoundRect(-20, h * 0.5f + 40, w + 40, 24, 0)) Toon.Flat(c, stripe, Ink.Hex(0xFFD23F));
             using (var roof = Paths.RoundRect(-30, 30, w + 60, 120, 30)) Toon.Shape(c, roof, Ink.Hex(0x22C3B5), 6);
-            TextArt.Draw(c, "CAR WASH", w * 0.5f, 92, 70, SKColors.White, Ink.Hex(0x0E6A62), false);
             using (var floor = Paths.RoundRect(-20, h * 0.74f, w + 40, h * 0.3f, 0)) Toon.Shape(c, floor, Ink.Hex(0x9AA3B5), 6, gloss: false);
             for (var x = 60f; x < w; x += 260)
                 using (var drain = Paths.RoundRect(x, h * 0.9f, 140, 18, 9)) Toon.Flat(c, drain, Ink.Hex(0x6D7589));

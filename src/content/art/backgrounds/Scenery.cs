@@ -91,7 +91,7 @@ static class Scenery
     /// <summary>A pointed pine tree standing on y.</summary>
     public static void Pine(SKCanvas c, float x, float y, float s, SKColor leaves)
     {
-        using var trunk = Paths.RoundRect(x - s * 0.07f, y - s * 0.25f, s * 0.14f, s * 0.3f, s * 0.04f);
+        using var trunk = Paths.RoundRect(x - s * 0.07f, y - s * 0.5f, s * 0.14f, s * 0.55f, s * 0.04f);   // reaches up under the lowest branches
         Toon.Shape(c, trunk, Ink.Hex(0x8A5230), s * 0.035f);
         for (var i = 0; i < 3; i++)
         {

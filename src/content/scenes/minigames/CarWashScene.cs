@@ -21,14 +21,14 @@ public static class CarWashScene
     public const float FloorTop = -2.6f;
     /// <summary>The push of one frame of a swipe: enough to slide the braked car a little, not to tip it over.</summary>
     public const float RockForce = 6f;
-    static readonly Vector2 SpongeAt = new(-700, -230), BucketAt = new(-720, -380), ShowerAt = new(0, 330);
+    static readonly Vector2 SpongeAt = new(-560, -230), BucketAt = new(-580, -380), ShowerAt = new(0, 330);
 
     public static IEnumerable<Action> Needs()
     {
         var car = MiniGameKit.StoredCarNumber();
         return MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
         [
-            () => WashArt.Backdrop(), () => { WashArt.Bucket(); WashArt.Sponge(); WashArt.ShowerHead(); WashArt.Drop(); },
+            () => { WashArt.Backdrop(); WashArt.Title(); }, () => { WashArt.Bucket(); WashArt.Sponge(); WashArt.ShowerHead(); WashArt.Drop(); },
             () => { for (var i = 0; i < WashArt.Foams; i++) WashArt.Foam(i); }, () => { WashArt.Cleaner(); WashArt.FloorShadow(); },
             () => PropArt.Get(Prop.Sparkle, 96), () => WashArt.Mud(car),
         ]);
@@ -38,6 +38,7 @@ public static class CarWashScene
     {
         var (camera, back, _) = MiniGameKit.Screen(WashArt.Backdrop());
         back.SortingOrder = -10;
+        MiniGameKit.Title(back, WashArt.Title());
         var front = SceneKit.Canvas("FrontCanvas");
         front.Mode = CanvasMode.ScreenCamera;
         front.WorldCamera = camera;

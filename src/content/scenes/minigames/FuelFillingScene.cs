@@ -23,23 +23,29 @@ public static class FuelFillingScene
     public static readonly Vector2 CapAt = new(-190, -40);
     static readonly Vector2 NozzleHome = new(1585, 470), PumpAt = new(760, -110);
 
-    public static IEnumerable<Action> Needs() => MiniGameKit.Needs().Concat(
-    [
-        () => FuelArt.Backdrop(), () => { FuelArt.CapClosed(); FuelArt.CapOpen(); FuelArt.CapGlow(); },
-        () => { FuelArt.Pump(); FuelArt.Nozzle(); FuelArt.DigitTile(); }, () => FuelArt.HoseFrames(),
-        .. Enumerable.Range(0, FuelArt.FlatCars).Select(i => (Action)(() => FuelArt.FlatCar(i))),
-    ]);
+    public static IEnumerable<Action> Needs()
+    {
+        var driver = MiniGameKit.ChosenDriver();
+        return MiniGameKit.Needs().Concat(
+        [
+            () => { FuelArt.Backdrop(); FuelArt.Title(); }, () => { FuelArt.CapClosed(); FuelArt.CapOpen(); FuelArt.CapGlow(); },
+            () => { FuelArt.Pump(); FuelArt.Nozzle(); FuelArt.DigitTile(); }, () => FuelArt.HoseFrames(),
+            .. Enumerable.Range(0, FuelArt.FlatCars).Select(i => (Action)(() => FuelArt.FlatCar(i, driver))),
+        ]);
+    }
 
     public static void Build()
     {
+        var driver = MiniGameKit.ChosenDriver();
         var (_, canvas, stage) = MiniGameKit.Screen(FuelArt.Backdrop());
-        var picture = SceneKit.Image(stage, "CarPicture", FuelArt.FlatCar(0), SceneKit.Left, CarAt, CarBox);
+        MiniGameKit.Title(canvas, FuelArt.Title());
+        var picture = SceneKit.Image(stage, "CarPicture", FuelArt.FlatCar(0, driver), SceneKit.Left, CarAt, CarBox);
         picture.Transform.LocalScale = new Vector3(CarScale);
         var (cap, dock) = Cap(stage);
         stage.GameObject.AddComponent<LoadSelectedCar>(l =>
         {
             l.car = picture;
-            l.allCar = Enumerable.Range(0, FuelArt.FlatCars).Select(FuelArt.FlatCar).ToList();
+            l.allCar = Enumerable.Range(0, FuelArt.FlatCars).Select(i => FuelArt.FlatCar(i, driver)).ToList();
             l.fuel = RectTransform.Of(cap.GameObject);
         });
 

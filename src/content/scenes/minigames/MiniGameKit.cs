@@ -49,6 +49,9 @@ public static class MiniGameKit
         ];
     }
 
+    /// <summary>The driver the child chose, for the flat car pictures (driver 0 when none is stored or the stored one is unknown).</summary>
+    public static int ChosenDriver() => Settings.GetInt("SelectedCharacter") is var d && d >= 0 && d < DriverArt.Count ? d : 0;
+
     /// <summary>The stored car's template number (1 when none is stored), the carried car's too.</summary>
     public static int StoredCarNumber() =>
         int.TryParse(Settings.GetString("Car_Resource"), out var n) && n is >= 1 and <= CarArt.Count ? n : 1;
@@ -60,6 +63,7 @@ public static class MiniGameKit
         SceneSound.Build();
         var camera = SceneKit.MainCamera(Palette.Sky);
         var canvas = SceneKit.Canvas();
+        FitNarrowWindow(canvas);
         canvas.Mode = CanvasMode.ScreenCamera;
         canvas.WorldCamera = camera;
         canvas.PlaneDistance = 10f;
@@ -67,6 +71,21 @@ public static class MiniGameKit
         var stage = SceneKit.Rect(canvas, "Stage", SceneKit.Centre, Vector2.Zero, StageSize);
         return (camera, canvas, stage);
     }
+
+    /// <summary>
+    /// A window narrower than 16:9 (a 4:3 tablet) follows its width, so the whole stage shows, the car and the pump
+    /// in full, with more of the backdrop above and below; wider windows follow the height.
+    /// </summary>
+    static void FitNarrowWindow(Canvas canvas)
+    {
+        if (canvas.GetComponent<CanvasScaler>() is not { } scaler || Platform.ScreenHeight <= 0) return;
+        var reference = CanvasScaler.DefaultReference;
+        if ((float)Platform.ScreenWidth / Platform.ScreenHeight < reference.X / reference.Y) scaler.Match = 0f;
+    }
+
+    /// <summary>The stop's name at the top of the window, on the canvas so a wide window's cropped backdrop never cuts it.</summary>
+    public static Image Title(Canvas canvas, Sprite title) =>
+        SceneKit.Image(canvas, "Title", title, SceneKit.Top, new Vector2(0, -92), new Vector2(640, 110));
 
     /// <summary>The round back button in the top corner.</summary>
     public static Button BackButton(Canvas canvas, Action back) =>

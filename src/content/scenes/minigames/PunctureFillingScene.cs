@@ -20,12 +20,16 @@ public static class PunctureFillingScene
     public const float CarScale = 3.6f;
     static readonly Vector2 NozzleHome = new(1500, 250), PumpAt = new(700, -140);
 
-    public static IEnumerable<Action> Needs() => MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
-    [
-        () => TyreArt.Backdrop(), () => { TyreArt.Pump(); TyreArt.Gauge(); TyreArt.Needle(); },
-        () => { TyreArt.Nozzle(); TyreArt.Valve(); }, () => FuelArt.HoseFrames(0x34323F, 0xCFEFFF),
-        .. Enumerable.Range(0, FuelArt.FlatCars).Select(i => (Action)(() => { FuelArt.FlatCar(i); ValveOf(i); })),
-    ]);
+    public static IEnumerable<Action> Needs()
+    {
+        var driver = MiniGameKit.ChosenDriver();
+        return MiniGameKit.Needs().Concat(MiniGameKit.StoredCarNeeds()).Concat(
+        [
+            () => TyreArt.Backdrop(), () => { TyreArt.Pump(); TyreArt.Gauge(); TyreArt.Needle(); },
+            () => { TyreArt.Nozzle(); TyreArt.Valve(); }, () => FuelArt.HoseFrames(0x34323F, 0xCFEFFF),
+            .. Enumerable.Range(0, FuelArt.FlatCars).Select(i => (Action)(() => { FuelArt.FlatCar(i, driver); ValveOf(i); })),
+        ]);
+    }
 
     /// <summary>The valve of car index <paramref name="index"/> from the stage's centre: on the rear tyre's rim, above its hub.</summary>
     public static Vector2 ValveOf(int index)
@@ -40,8 +44,9 @@ public static class PunctureFillingScene
 
     public static void Build()
     {
+        var driver = MiniGameKit.ChosenDriver();
         var (_, canvas, stage) = MiniGameKit.Screen(TyreArt.Backdrop());
-        var picture = SceneKit.Image(stage, "CarPicture", FuelArt.FlatCar(0), SceneKit.Centre, CarAt, FuelFillingScene.CarBox);
+        var picture = SceneKit.Image(stage, "CarPicture", FuelArt.FlatCar(0, driver), SceneKit.Centre, CarAt, FuelFillingScene.CarBox);
         var valve = SceneKit.Image(stage, punctureDrag.Valve, TyreArt.Valve(), SceneKit.Centre, ValveOf(0), new Vector2(96, 96));
         SceneKit.Rect(valve.RectTransform, "Dock", SceneKit.Centre, new Vector2(10, 150), new Vector2(10, 10));
         valve.GameObject.AddComponent<Body>(b => b.Kind = BodyKind.Kinematic);
@@ -51,7 +56,7 @@ public static class PunctureFillingScene
         {
             l.PuncherScene = true;
             l.car = picture;
-            l.allCar = cars.Select(FuelArt.FlatCar).ToList();
+            l.allCar = cars.Select(i => FuelArt.FlatCar(i, driver)).ToList();
             l.nozel = valve.RectTransform;
             l.CarPosition = cars.Select(_ => CarAt).ToList();
             l.CarSize = cars.Select(_ => CarScale).ToList();

@@ -123,7 +123,14 @@ public sealed class TrackCourse
             l.SetPositions(points.Select(p => new Vector3(p.X, p.Y - Band / 2f + 0.12f, 0.4f)));
             l.Width = Band;
             l.TextureMode = LineTextureMode.Tile;
-            l.Material = new Material(Shader.SpritesDefault) { MainTexture = road.Texture, MainTextureScale = new Vector2(road.Bounds.Height / (road.Bounds.Width * Band), 1f) };
+            // Half a texel in from the top and bottom rows: the road repeats, and its edge would pick up the other edge's colour as a line.
+            var texel = 1f / road.Texture.Height;
+            l.Material = new Material(Shader.SpritesDefault)
+            {
+                MainTexture = road.Texture,
+                MainTextureScale = new Vector2(road.Bounds.Height / (road.Bounds.Width * Band), 1f - texel),
+                MainTextureOffset = new Vector2(0f, texel / 2f),
+            };
             l.SortingOrder = -2;
         });
         var fill = TrackArt.Colours(_theme).Fill;

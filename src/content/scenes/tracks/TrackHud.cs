@@ -20,8 +20,8 @@ public static class TrackHud
         () => ButtonArt.Round(Icon.Brake, Palette.Red, 240), () => ButtonArt.Round(Icon.Gas, Palette.Green, 240),
         () => ButtonArt.Round(Icon.Jump, Palette.Orange, 200), () => ButtonArt.Round(Icon.Home, Palette.Blue),
         () => ButtonArt.Round(Icon.Spray, Palette.Pink), () => PropArt.Get(Prop.Hand, 160), () => IconArt.Get(Icon.Coin),
-        () => IconArt.Get(Icon.Fuel), () => PanelArt.Card(460, 60, Palette.White),
-        () => PanelArt.Card(260, 110, Palette.White),
+        () => IconArt.Get(Icon.Fuel), () => { FuelArt.GaugeTube(); FuelArt.GaugeFuel(); },
+        () => PanelArt.Card(260, 110, Palette.Orange),
     ];
 
     /// <summary>Builds the canvas around the scene's router and returns the run manager wired to it.</summary>
@@ -98,13 +98,15 @@ public static class TrackHud
         var gauge = SceneKit.Rect(canvas, "FuelGauge", SceneKit.Top, new Vector2(0, BannerFreeY), new Vector2(560, 110));
         gauge.GameObject.AddComponent<RemoteConfigPosition>(p => p.NewPos = new Vector2(0, UnderBannerY));
         SceneKit.Image(gauge, "Icon", IconArt.Get(Icon.Fuel), SceneKit.Left, new Vector2(40, 0), new Vector2(90, 90));
-        var track = SceneKit.Image(gauge, "Track", PanelArt.Card(460, 60, Palette.White), SceneKit.Left, new Vector2(320, 0), new Vector2(420, 56), keepShape: false);
-        var fill = SceneKit.Image(track, "Fill", null, SceneKit.Left, Vector2.Zero, Vector2.Zero, keepShape: false);
-        fill.Color = Palette.Green with { A = 0.85f };
-        fill.GetComponent<RectTransform>()!.Stretch();
+        var size = new Vector2(FuelArt.GaugeWidth, FuelArt.GaugeHeight);
+        var track = SceneKit.Image(gauge, "Track", FuelArt.GaugeTube(), SceneKit.Left, new Vector2(320, 0), size);
+        // The fuel keeps its rounded shape: the fill only uncovers as much of it as the tank holds.
+        var fill = SceneKit.Fill(track, "Fill");
+        fill.GameObject.AddComponent<RectMask>();
+        SceneKit.Image(fill, "Fuel", FuelArt.GaugeFuel(), SceneKit.Left, new Vector2(size.X / 2f, 0f), size);
         var slider = track.GameObject.AddComponent<Slider>(s =>
         {
-            s.FillRect = fill.GetComponent<RectTransform>();
+            s.FillRect = fill;
             s.MinValue = 0f;
             s.MaxValue = 100f;
             s.Interactable = false;
@@ -116,7 +118,7 @@ public static class TrackHud
 
     static Label CoinCounter(Canvas canvas)
     {
-        var box = SceneKit.Image(canvas, "Coins", PanelArt.Card(260, 110, Palette.White), SceneKit.TopRight, new Vector2(-190, BannerFreeY), new Vector2(260, 110), keepShape: false);
+        var box = SceneKit.Image(canvas, "Coins", PanelArt.Card(260, 110, Palette.Orange), SceneKit.TopRight, new Vector2(-190, BannerFreeY), new Vector2(260, 110), keepShape: false);
         box.GameObject.AddComponent<RemoteConfigPosition>(p => p.NewPos = new Vector2(-190, UnderBannerY));
         SceneKit.Image(box, "Icon", IconArt.Get(Icon.Coin), SceneKit.Left, new Vector2(55, 0), new Vector2(80, 80));
         return SceneKit.Label(box, "Count", "0", 52, SceneKit.Centre, new Vector2(35, 0), new Vector2(160, 90));

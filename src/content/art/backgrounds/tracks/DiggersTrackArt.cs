@@ -15,16 +15,18 @@ internal static class DiggersTrackArt
         TrackArt.Clouds(c, w, h, 0.14f);
         Scenery.Tiled(c, w, () =>
         {
+            // Low cranes: the track camera sees about the lower half of the picture, and the jib and its load must show below the clouds.
+            const float top = 0.56f;
             for (var i = 0; i < 2; i++)
             {
                 var x = w * (0.2f + i * 0.5f);
-                using var mast = Paths.RoundRect(x, h * 0.18f, w * 0.025f, h * 0.7f, 6);
+                using var mast = Paths.RoundRect(x, h * top, w * 0.025f, h * (0.88f - top), 6);
                 Toon.Shape(c, mast, Ink.Hex(0xFFC21F), 5);
-                using var jib = Paths.RoundRect(x - w * 0.12f, h * 0.18f, w * 0.3f, h * 0.03f, 6);
+                using var jib = Paths.RoundRect(x - w * 0.12f, h * top, w * 0.3f, h * 0.03f, 6);
                 Toon.Shape(c, jib, Ink.Hex(0xFFC21F), 5);
-                for (var k = 0; k < 10; k++) Toon.Line(c, x + 4, h * (0.22f + k * 0.065f), x + w * 0.025f - 4, h * (0.25f + k * 0.065f), Ink.Hex(0xB07A00), 4);
-                Toon.Line(c, x + w * 0.14f, h * 0.21f, x + w * 0.14f, h * 0.45f, Ink.Line, 3);
-                using var load = Paths.RoundRect(x + w * 0.11f, h * 0.45f, w * 0.06f, h * 0.05f, 6);
+                for (var k = 0; k < 4; k++) Toon.Line(c, x + 4, h * (top + 0.04f + k * 0.065f), x + w * 0.025f - 4, h * (top + 0.07f + k * 0.065f), Ink.Hex(0xB07A00), 4);
+                Toon.Line(c, x + w * 0.14f, h * (top + 0.03f), x + w * 0.14f, h * (top + 0.1f), Ink.Line, 3);
+                using var load = Paths.RoundRect(x + w * 0.11f, h * (top + 0.1f), w * 0.06f, h * 0.05f, 6);
                 Toon.Shape(c, load, Ink.Hex(0x3A7BEA), 4);
             }
         });

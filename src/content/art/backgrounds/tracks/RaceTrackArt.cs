@@ -13,7 +13,7 @@ internal static class RaceTrackArt
     {
         Scenery.Sky(c, w, h, Ink.Hex(0x4FB0F5), Ink.Hex(0xCDEFFF));
         TrackArt.Clouds(c, w, h, 0.12f);
-        var standTop = h * 0.42f;
+        var standTop = h * 0.46f;   // the track camera sees about the lower half: roof, fans and front wall
         Scenery.Tiled(c, w, () =>
         {
             for (var i = 0; i < 2; i++)
@@ -26,7 +26,7 @@ internal static class RaceTrackArt
                 Toon.Shape(c, roof, i == 0 ? Ink.Hex(0xF2434B) : Ink.Hex(0x3A7BEA), 5);
                 var dice = new Dice((uint)(11 + i));
                 var colours = new[] { Ink.Hex(0xF2434B), Ink.Hex(0xFFD23F), Ink.Hex(0x3A7BEA), Ink.Hex(0x3DBB5A), Ink.Hex(0xFF6FB5), Ink.Hex(0xFF8A2B) };
-                for (var row = 0; row < 6; row++)
+                for (var row = 0; row < 4; row++)
                     for (var col = 0; col < 22; col++)
                     {
                         var px = x + sw * 0.06f + col * sw * 0.04f + (row % 2) * sw * 0.02f;
@@ -34,6 +34,11 @@ internal static class RaceTrackArt
                         using var fan = Paths.Circle(px, py, h * 0.017f);
                         Toon.Shape(c, fan, colours[(int)(dice.Next() * colours.Length)], 2, false);
                     }
+                // A plain front wall under the fans, so a car driving past stands out against it.
+                using var front = Paths.RoundRect(x, h * 0.74f, sw, h * 0.12f, 6);
+                Toon.Shape(c, front, Ink.Hex(0xE9EDF5), 5, false);
+                using var trim = Paths.RoundRect(x, h * 0.74f, sw, h * 0.02f, 4);
+                Toon.Flat(c, trim, i == 0 ? Ink.Hex(0xF2434B) : Ink.Hex(0x3A7BEA));
             }
             for (var i = 0; i < 16; i++)
             {

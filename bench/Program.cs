@@ -87,7 +87,7 @@ internal static class Goals
             }
             if (!reports.TryGetValue((g.Type, g.Bare), out var bare)) continue;
             var bareBytes = Bytes(bare);
-            lines.Add($"| {g.What} | {bytes} B | {bareBytes} B | {bytes / (double)bareBytes:0.00}× | ≤ 1.05× | {(bytes <= bareBytes * 1.05 ? "met" : "not met")} |");
+            lines.Add($"| {g.What} | {bytes} B | {bareBytes} B | {(bareBytes > 0 ? $"{bytes / (double)bareBytes:0.00}×" : "—")} | ≤ 1.05× | {(bytes <= bareBytes * 1.05 ? "met" : "not met")} |");
         }
         if (lines.Count == 0) return;
         output.WriteLine();

@@ -11,7 +11,9 @@ namespace Vromble.Bench;
 /// What a steady frame of a real screen leaves for the garbage collector: the main menu, and a track ("MyTownTrack")
 /// with its car driving, put back at the start before the finish; each with its frame logic alone and with the
 /// drawing in a real window (run under a virtual display: xvfb-run). The goal is 0 B in every row of the allocation
-/// column.
+/// column. The physics library allocates a little while it steps, in a bare world as much as in ours, so beside the
+/// track stands a twin of its world built straight in the library (<see cref="TwinWorld"/>), stepped at the same
+/// cadence as the frames step the engine's: what the track leaves above that is the game's.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
@@ -24,6 +26,8 @@ public class GarbageBench
     string _dir = null!;
     CarController _car = null!;
     Vector2 _start;
+    TwinWorld _twin = null!;
+    float _twinTime;
 
     [GlobalSetup]
     public void Setup()
@@ -37,6 +41,8 @@ public class GarbageBench
         _start = _car.rb!.Position;
         CarInput.instance!.Gas();
         for (var i = 0; i < 120; i++) TrackFrame();
+        _twin = new TwinWorld(_track.GetSystem<PhysicsWorld>());
+        for (var i = 0; i < 120; i++) TrackTwinFrame();
     }
 
     (GameHost, RaylibBackend) Screen(string scene, string folder)
@@ -78,6 +84,14 @@ public class GarbageBench
         _track.Backend = null;
         _track.Frame(Delta);
         _track.Backend = _trackBackend;
+    }
+
+    /// <summary>The physics steps a track frame takes, in the twin alone; its car goes back to the start as the real one does.</summary>
+    [Benchmark]
+    public void TrackTwinFrame()
+    {
+        if (_twin.PositionOf(_car.rb!).X > 150f) _twin.PutBack();
+        for (_twinTime += Delta; _twinTime >= Clock.FixedDelta; _twinTime -= Clock.FixedDelta) _twin.Step();
     }
 
     void KeepDriving()

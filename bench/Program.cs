@@ -52,8 +52,8 @@ internal static class Goals
     [
         new("a steady \"MainMenu\" frame", nameof(GarbageBench), nameof(GarbageBench.MainMenuFrame)),
         new("  of which the frame logic", nameof(GarbageBench), nameof(GarbageBench.MainMenuLogic)),
-        new("a steady track frame", nameof(GarbageBench), nameof(GarbageBench.TrackFrame)),
-        new("  of which the frame logic", nameof(GarbageBench), nameof(GarbageBench.TrackLogic)),
+        new("a steady track frame (the library's own garbage beside it)", nameof(GarbageBench), nameof(GarbageBench.TrackFrame), nameof(GarbageBench.TrackTwinFrame)),
+        new("  of which the frame logic", nameof(GarbageBench), nameof(GarbageBench.TrackLogic), nameof(GarbageBench.TrackTwinFrame)),
         new("one frame of 2,000 per-frame components", nameof(DispatchBench), nameof(DispatchBench.EngineFrame)),
         new("one physics step of the track (the library's own garbage beside it)", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep)),
     ];
@@ -87,7 +87,7 @@ internal static class Goals
             }
             if (!reports.TryGetValue((g.Type, g.Bare), out var bare)) continue;
             var bareBytes = Bytes(bare);
-            lines.Add($"| {g.What} | {bytes} B | {bareBytes} B | {bytes / (double)bareBytes:0.00}× | ≤ 1.05× | {(bytes <= bareBytes * 1.05 ? "met" : "not met")} |");
+            lines.Add($"| {g.What} | {bytes} B | {bareBytes} B | {(bareBytes > 0 ? $"{bytes / (double)bareBytes:0.00}×" : "—")} | ≤ 1.05× | {(bytes <= bareBytes * 1.05 ? "met" : "not met")} |");
         }
         if (lines.Count == 0) return;
         output.WriteLine();

@@ -19,6 +19,8 @@ public sealed class Grounded : Component, ICollisionEnter, ICollisionExit
     public bool check;
 
     readonly HashSet<Collider> _ground = new(), _bumps = new();
+    // The car's wheels, gathered afresh into a kept list at each exit.
+    readonly List<Grounded> _wheels = new();
 
     protected override void OnStart() => IsGrounded = true;
 
@@ -45,10 +47,18 @@ public sealed class Grounded : Component, ICollisionEnter, ICollisionExit
     {
         _ground.Remove(collision.Collider);
         _bumps.Remove(collision.Collider);
-        var wheels = Objects.FindAll<Grounded>();
-        IsGrounded = wheels.Any(w => w._ground.Count > 0);
+        var wheels = _wheels;
+        Transform.Root.GameObject.GetComponentsInChildren(wheels);
+        bool grounded = false, uneven = false;
+        foreach (var w in wheels)
+        {
+            grounded |= w._ground.Count > 0;
+            uneven |= w._bumps.Count > 0;
+        }
+        wheels.Clear();
+        IsGrounded = grounded;
         var wasUneven = Uneven;
-        Uneven = wheels.Any(w => w._bumps.Count > 0);
+        Uneven = uneven;
         if (wasUneven && !Uneven) SoundManager.instance?.StopEffect(UnevenLoop);
     }
 

@@ -12,13 +12,20 @@ namespace Vromble.App;
 /// </summary>
 public sealed class CanvasDrawer : IOverlayPass
 {
+    // Kept between frames so a steady frame allocates nothing; a buffer for each canvas being drawn inside another.
     readonly List<MeshVertex> _mesh = new();
+    readonly List<UiVertex> _shape = new();
+    readonly List<Canvas> _overlays = new();
+    readonly List<UiDrawBuffer> _buffers = new();
+    int _depth;
 
     public void DrawOverlay(GameHost host, DrawContext draw)
     {
         if (host.FindSystem<CanvasSystem>() is not { } system) return;
-        foreach (var canvas in system.CanvasesInDrawOrder())
+        system.CanvasesInDrawOrder(_overlays);
+        foreach (var canvas in _overlays)
             if (canvas.EffectiveMode == CanvasMode.ScreenOverlay) DrawCanvas(system, canvas, draw, null);
+        _overlays.Clear();
     }
 
     /// <summary>One canvas entry inside the camera being drawn (<see cref="DrawContext.Camera"/>).</summary>
@@ -29,10 +36,26 @@ public sealed class CanvasDrawer : IOverlayPass
 
     void DrawCanvas(CanvasSystem system, Canvas canvas, DrawContext draw, Camera? camera)
     {
+        if (_depth == _buffers.Count) _buffers.Add(new UiDrawBuffer());
+        var buffer = _buffers[_depth++];
+        try
+        {
+            DrawItems(UiDrawList.Build(system, canvas, buffer), draw, camera);
+        }
+        finally
+        {
+            buffer.Release();
+            _depth--;
+        }
+    }
+
+    void DrawItems(IReadOnlyList<UiDrawItem> items, DrawContext draw, Camera? camera)
+    {
         Rect? clip = null;
         var clipped = false;
-        foreach (var item in UiDrawList.Build(system, canvas))
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item.Clip != clip)
             {
                 if (clipped) draw.PopClip();
@@ -61,7 +84,7 @@ public sealed class CanvasDrawer : IOverlayPass
             // A rounded panel; a straight fill of one grows as a rounded bar.
             if (PanelRect(image) is { } rect)
             {
-                RoundedPanel.Build(rect, image.CornerRadius, item.Point, item.Color, _mesh);
+                RoundedPanel.Build(rect, image.CornerRadius, item.ToWorldPoint, item.Color, _mesh);
                 draw.DrawTriangles(RoundedPanel.Texture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_mesh));
             }
             return;
@@ -70,16 +93,18 @@ public sealed class CanvasDrawer : IOverlayPass
         var t = sprite?.Texture;
         var r = sprite?.Rect ?? new Rect(0, 0, 1, 1);
         var size = t == null ? Vector2.One : new Vector2(t.Width, t.Height);
-        foreach (var v in image.BuildMesh())
+        image.BuildMesh(_shape);
+        foreach (var v in _shape)
             _mesh.Add(new MeshVertex(item.Point(v.Position), (r.Min + v.Uv * r.Size) / size, item.Color));
         draw.DrawTriangles(t, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_mesh));
     }
 
     /// <summary>The part of a sprite-less image that shows: all of it, or the filled part; null when nothing is filled.</summary>
-    static Rect? PanelRect(Image image)
+    Rect? PanelRect(Image image)
     {
         if (!image.Filled) return image.DrawRect;
-        var mesh = image.BuildMesh();
+        var mesh = _shape;
+        image.BuildMesh(mesh);
         if (mesh.Count == 0) return null;
         var min = mesh[0].Position;
         var max = min;

@@ -8,14 +8,19 @@ namespace Vromble.App;
 internal static class LabelDrawer
 {
     const float LineSpacing = 1.1f;
+    const int KeptTexts = 256;
+
+    // The lines of the texts drawn lately, so a label that keeps its text is split once, not every frame.
+    static readonly Dictionary<string, string[]> Split = new();
 
     public static void Draw(Label label, UiDrawItem item, DrawContext draw)
     {
         if (string.IsNullOrEmpty(label.Text) || label.FontSize <= 0) return;
         var rect = label.RectTransform.Rect;
-        var lines = label.Text.Replace("\r", "").Split('\n');
+        var lines = LinesOf(label.Text);
         var size = label.FontSize;
-        var widest = lines.Max(l => draw.MeasureText(l, size).X);
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, draw.MeasureText(line, size).X);
         var height = lines.Length * size * LineSpacing;
         var fit = MathF.Min(widest > rect.Width && widest > 0 ? rect.Width / widest : 1f, height > rect.Height && height > 0 ? rect.Height / height : 1f);
         if (fit < 1f) { size *= fit; height *= fit; }
@@ -40,5 +45,12 @@ internal static class LabelDrawer
             top -= size * LineSpacing;
         }
         Rlgl.PopMatrix();
+    }
+
+    static string[] LinesOf(string text)
+    {
+        if (Split.TryGetValue(text, out var lines)) return lines;
+        if (Split.Count >= KeptTexts) Split.Clear();
+        return Split[text] = text.Replace("\r", "").Split('\n');
     }
 }

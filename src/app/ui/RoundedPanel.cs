@@ -15,14 +15,16 @@ internal static class RoundedPanel
     public static void Build(Rect r, float radius, Func<Vector2, Vector3> toWorld, Color color, List<MeshVertex> into)
     {
         radius = MathF.Max(0, MathF.Min(radius, MathF.Min(r.Width, r.Height) / 2));
-        var xs = new[] { r.XMin, r.XMin + radius, r.XMax - radius, r.XMax };
-        var ys = new[] { r.YMin, r.YMin + radius, r.YMax - radius, r.YMax };
-        var uv = new[] { 0f, 0.5f, 0.5f, 1f };
+        ReadOnlySpan<float> xs = [r.XMin, r.XMin + radius, r.XMax - radius, r.XMax];
+        ReadOnlySpan<float> ys = [r.YMin, r.YMin + radius, r.YMax - radius, r.YMax];
+        ReadOnlySpan<float> uv = [0f, 0.5f, 0.5f, 1f];
         for (var j = 0; j < 3; j++)
             for (var i = 0; i < 3; i++)
             {
-                MeshVertex V(int a, int b) => new(toWorld(new Vector2(xs[a], ys[b])), new Vector2(uv[a], uv[b]), color);
-                var bl = V(i, j); var br = V(i + 1, j); var tr = V(i + 1, j + 1); var tl = V(i, j + 1);
+                MeshVertex bl = new(toWorld(new Vector2(xs[i], ys[j])), new Vector2(uv[i], uv[j]), color);
+                MeshVertex br = new(toWorld(new Vector2(xs[i + 1], ys[j])), new Vector2(uv[i + 1], uv[j]), color);
+                MeshVertex tr = new(toWorld(new Vector2(xs[i + 1], ys[j + 1])), new Vector2(uv[i + 1], uv[j + 1]), color);
+                MeshVertex tl = new(toWorld(new Vector2(xs[i], ys[j + 1])), new Vector2(uv[i], uv[j + 1]), color);
                 into.Add(bl); into.Add(tl); into.Add(tr);
                 into.Add(bl); into.Add(tr); into.Add(br);
             }

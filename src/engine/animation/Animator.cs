@@ -91,8 +91,10 @@ public sealed class Animator : Component, IAnimated
 
     internal bool ConditionsHold(StateTransition transition)
     {
-        foreach (var c in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             if (!_values!.TryGetValue(c.Parameter, out var v))
             {
                 ReportOnce($"animator on '{Name}' has no parameter '{c.Parameter}'");

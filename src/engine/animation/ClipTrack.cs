@@ -16,7 +16,9 @@ public abstract class ClipTrack
     public string Path { get; }
     /// <summary>Names the animated property, so blends and resets of different clips meet the same value.</summary>
     internal abstract string Property { get; }
-    internal string Binding => Path + "\u0001" + Property;
+    string? _binding;
+    /// <summary>The object path and property the track keys, as one key (made once).</summary>
+    internal string Binding => _binding ??= Path + "\u0001" + Property;
     /// <summary>Stepped tracks hold each key until the next one, and switch halfway through a cross-fade.</summary>
     internal virtual bool Stepped => false;
 

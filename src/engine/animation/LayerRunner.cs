@@ -104,8 +104,10 @@ internal sealed class LayerRunner
         if (clip != null)
         {
             var t = clip.LocalTime(Time);
-            foreach (var track in clip.Tracks)
+            var tracks = clip.Tracks;
+            for (var i = 0; i < tracks.Count; i++)
             {
+                var track = tracks[i];
                 var value = track.Sample(t);
                 if (_fading)
                 {
@@ -117,8 +119,11 @@ internal sealed class LayerRunner
             }
         }
         if (fromClip != null)
-            foreach (var track in fromClip.Tracks)
-                if (clip?.TrackFor(track.Binding) == null) _owner.Pose.Write(track, track.Sample(fromTime));
+        {
+            var tracks = fromClip.Tracks;
+            for (var i = 0; i < tracks.Count; i++)
+                if (clip?.TrackFor(tracks[i].Binding) == null) _owner.Pose.Write(tracks[i], tracks[i].Sample(fromTime));
+        }
         if (_fading && weight >= 1f)
         {
             _fading = false;
@@ -163,8 +168,10 @@ internal sealed class LayerRunner
 
     bool FireRange(AnimationClip clip, float offset, float from, float to, bool fromStart, int generation)
     {
-        foreach (var e in clip.Events)
+        var events = clip.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             var at = offset + e.Time;
             if (at > to) break;
             if (at < from || (at == from && !fromStart)) continue;
@@ -177,8 +184,10 @@ internal sealed class LayerRunner
 
     (StateTransition Transition, AnimatorState Target)? DueTransition(bool ended)
     {
-        foreach (var transition in State!.Transitions)
+        var transitions = State!.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
         {
+            var transition = transitions[i];
             if (transition.AtEnd && !ended) continue;
             if (!_owner.ConditionsHold(transition)) continue;
             var target = _layer.Find(transition.Target);

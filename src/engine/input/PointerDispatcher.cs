@@ -30,8 +30,10 @@ public sealed class PointerDispatcher
     /// <summary>The front-most object under a screen point, or null.</summary>
     public GameObject? HitTest(Vector2 screenPoint)
     {
-        foreach (var test in _host.HitTests)
+        var tests = _host.HitTests;
+        for (var i = 0; i < tests.Count; i++)
         {
+            var test = tests[i];
             var hit = test.HitTest(screenPoint, out var blocks);
             if (hit != null && !hit.IsDestroyed) return hit;
             if (blocks) return null;
@@ -105,6 +107,8 @@ public sealed class PointerDispatcher
     {
         if (_host.HitTests.Count == 0) return;
         var hit = HitTest(mouse);
+        // A pointer resting on the same thing sends nothing, so its event is made only when the hover moves.
+        if (HoverTaker(hit) == _mouseHover) return;
         var e = new PointerEvent { PointerId = 0, Position = mouse, PressPosition = mouse, Current = hit };
         _mouseHover = MoveHover(_mouseHover, hit, e);
     }
@@ -112,12 +116,14 @@ public sealed class PointerDispatcher
     /// <summary>Sends exit to what was hovered and enter to the nearest taker of enter/exit under the pointer, when they differ.</summary>
     GameObject? MoveHover(GameObject? hovered, GameObject? hit, PointerEvent e)
     {
-        var now = Handler<IPointerEnter>(hit) ?? Handler<IPointerExit>(hit);
+        var now = HoverTaker(hit);
         if (now == hovered) return hovered;
         Send<IPointerExit>(hovered, e, (h, ev) => h.OnPointerExit(ev));
         Send<IPointerEnter>(now, e, (h, ev) => h.OnPointerEnter(ev));
         return now;
     }
+
+    static GameObject? HoverTaker(GameObject? hit) => Handler<IPointerEnter>(hit) ?? Handler<IPointerExit>(hit);
 
     /// <summary>The nearest object, self first and then up the parents, with a live component taking T.</summary>
     static GameObject? Handler<T>(GameObject? hit) where T : class

@@ -94,11 +94,16 @@ public sealed class LineRenderer : Renderer
     {
         get
         {
-            var pts = WorldPositions();
-            if (pts.Length == 0) { var o = Transform.Position; return new Rect(o.X, o.Y, 0, 0); }
-            var b = SpriteRenderer.BoundsOf(pts);
+            if (_positions.Count == 0) { var o = Transform.Position; return new Rect(o.X, o.Y, 0, 0); }
+            Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+            for (var i = 0; i < _positions.Count; i++)
+            {
+                var p = UseWorldSpace ? _positions[i] : Transform.TransformPoint(_positions[i]);
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
             var h = MathF.Max(StartWidth, EndWidth) / 2;
-            return Rect.MinMax(b.XMin - h, b.YMin - h, b.XMax + h, b.YMax + h);
+            return Rect.MinMax(min.X - h, min.Y - h, max.X + h, max.Y + h);
         }
     }
 

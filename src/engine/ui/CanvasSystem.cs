@@ -14,11 +14,17 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     // Kept between frames so laying out allocates nothing.
     readonly List<Canvas> _roots = new();
     readonly List<LayoutGroup> _groups = new();
+    // Kept between frames so the hover test each frame allocates nothing.
+    readonly List<Canvas> _hitOrder = new();
+    readonly List<CanvasElement> _hitElements = new();
+    readonly Stack<Transform> _scan = new();
+    readonly Comparison<Canvas> _backToFront;
     readonly Func<GameObject, Vector2?>? _otherLocator;
 
     public CanvasSystem(GameHost host)
     {
         _host = host;
+        _backToFront = CompareBackToFront;
         _otherLocator = host.Pointer.Locator;
         host.Pointer.Locator = Locate;
     }
@@ -71,9 +77,18 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     /// <summary>The canvases drawn as entries of their own (roots, and nested ones that override sorting), back to front.</summary>
     public List<Canvas> CanvasesInDrawOrder()
     {
-        var list = _canvases.Where(c => c.IsActiveAndEnabled && c.SortsOnItsOwn).ToList();
-        list.Sort(CompareBackToFront);
+        var list = new List<Canvas>();
+        CanvasesInDrawOrder(list);
         return list;
+    }
+
+    /// <summary>The same, into a list the caller keeps.</summary>
+    public void CanvasesInDrawOrder(List<Canvas> into)
+    {
+        into.Clear();
+        foreach (var c in _canvases)
+            if (c.IsActiveAndEnabled && c.SortsOnItsOwn) into.Add(c);
+        into.Sort(_backToFront);
     }
 
     /// <summary>
@@ -138,8 +153,19 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
         if (strayBlocker != null) return strayBlocker;
 
         PlaceRoots();
-        var entries = CanvasesInDrawOrder();
-        var elements = new List<CanvasElement>();
+        var hit = FrontElement(screenPoint);
+        _hitOrder.Clear();
+        _hitElements.Clear();
+        blocks = hit != null;
+        return hit;
+    }
+
+    /// <summary>The front-most blocker or pointer target under a screen point, over all canvases.</summary>
+    GameObject? FrontElement(Vector2 screenPoint)
+    {
+        var entries = _hitOrder;
+        CanvasesInDrawOrder(entries);
+        var elements = _hitElements;
         for (var e = entries.Count - 1; e >= 0; e--)
         {
             var canvas = entries[e];
@@ -152,7 +178,6 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
                 if (IsTarget(el.Object, world) && el.Contains(world)) return el.Object;
             }
         }
-        blocks = false;
         return null;
     }
 
@@ -169,7 +194,8 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     {
         bool any = false, open = false;
         GameObject? stray = null;
-        var stack = new Stack<Transform>();
+        var stack = _scan;
+        stack.Clear();
         var roots = _host.RootObjects;
         for (var i = roots.Count - 1; i >= 0; i--) stack.Push(roots[i].Transform);
         while (stack.Count > 0)

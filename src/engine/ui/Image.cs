@@ -63,10 +63,18 @@ public sealed class Image : Graphic
     public List<UiVertex> BuildMesh()
     {
         var mesh = new List<UiVertex>();
+        BuildMesh(mesh);
+        return mesh;
+    }
+
+    /// <summary>The same triangles, into a list the caller keeps (cleared first).</summary>
+    public void BuildMesh(List<UiVertex> mesh)
+    {
+        mesh.Clear();
         var r = DrawRect;
-        if (!Filled) { Quad(mesh, r, 0, 0, 1, 1); return mesh; }
+        if (!Filled) { Quad(mesh, r, 0, 0, 1, 1); return; }
         var a = _fillAmount;
-        if (a <= 0) return mesh;
+        if (a <= 0) return;
         switch (FillMethod)
         {
             case FillMethod.Horizontal when FillOrigin == FillOrigin.Right:
@@ -80,7 +88,6 @@ public sealed class Image : Graphic
             default:
                 RadialFill.Build(mesh, r, a, FillOrigin, FillClockwise); break;
         }
-        return mesh;
     }
 
     /// <summary>The part (u0..u1, v0..v1) of the rectangle as two triangles.</summary>

@@ -122,6 +122,19 @@ public sealed class RectTransform : Component
         };
     }
 
+    /// <summary>The world rectangle (x, y) around the four corners.</summary>
+    public Rect WorldBounds()
+    {
+        PlaceChain();
+        var r = Rect;
+        var t = Transform;
+        Vector3 a = t.TransformPoint(new Vector3(r.XMin, r.YMin, 0)), b = t.TransformPoint(new Vector3(r.XMin, r.YMax, 0));
+        Vector3 c = t.TransformPoint(new Vector3(r.XMax, r.YMax, 0)), d = t.TransformPoint(new Vector3(r.XMax, r.YMin, 0));
+        var min = Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d));
+        var max = Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d));
+        return Rect.MinMax(min.X, min.Y, max.X, max.Y);
+    }
+
     /// <summary>Whether a point in this object's local space lies in the rectangle (edges included).</summary>
     public bool ContainsLocal(Vector2 local) => Rect.Contains(local);
 

@@ -8,18 +8,55 @@ namespace Vromble.Engine;
 /// </summary>
 public sealed class UiDrawItem
 {
-    public required Graphic Graphic { get; init; }
+    public UiDrawItem() => ToWorldPoint = Point;
+
+    public Graphic Graphic { get; internal set; } = null!;
     /// <summary>Maps a point of the graphic's own space (canvas units around its pivot) into the canvas's world.</summary>
-    public required Matrix4x4 ToWorld { get; init; }
+    public Matrix4x4 ToWorld { get; internal set; }
     /// <summary>The colour to draw with: the graphic's colour times its tint, or the shadow's colour.</summary>
-    public required Color Color { get; init; }
-    public bool IsShadow { get; init; }
+    public Color Color { get; internal set; }
+    public bool IsShadow { get; internal set; }
     /// <summary>The world rectangle (x, y) drawing is limited to, or null when nothing clips it.</summary>
-    public Rect? Clip { get; init; }
+    public Rect? Clip { get; internal set; }
     /// <summary>The sprite mask the drawing is limited to, or null when none clips it.</summary>
-    public SpriteMask? Mask { get; init; }
+    public SpriteMask? Mask { get; internal set; }
 
     public Vector3 Point(Vector2 local) => Vector3.Transform(new Vector3(local, 0f), ToWorld);
+
+    /// <summary><see cref="Point"/> as a delegate made once, for drawing code that takes a mapping.</summary>
+    public Func<Vector2, Vector3> ToWorldPoint { get; }
+}
+
+/// <summary>
+/// What one drawer keeps between frames so building a canvas's list allocates nothing in a steady frame: the
+/// elements, and the items, reused and filled afresh on every build.
+/// </summary>
+public sealed class UiDrawBuffer
+{
+    internal readonly List<CanvasElement> Elements = new();
+    readonly List<UiDrawItem> _pool = new();
+    readonly List<UiDrawItem> _items = new();
+
+    /// <summary>The items of the last build, back to front.</summary>
+    public IReadOnlyList<UiDrawItem> Items => _items;
+
+    internal void Clear() => _items.Clear();
+
+    internal UiDrawItem Next()
+    {
+        if (_items.Count == _pool.Count) _pool.Add(new UiDrawItem());
+        var item = _pool[_items.Count];
+        _items.Add(item);
+        return item;
+    }
+
+    /// <summary>Lets go of the objects of the last build once it is drawn.</summary>
+    public void Release()
+    {
+        Elements.Clear();
+        foreach (var item in _pool) (item.Graphic, item.Mask) = (null!, null);
+        _items.Clear();
+    }
 }
 
 /// <summary>Builds the list of what one canvas entry draws, back to front.</summary>
@@ -27,8 +64,15 @@ public static class UiDrawList
 {
     public static List<UiDrawItem> Build(CanvasSystem system, Canvas canvas)
     {
-        var items = new List<UiDrawItem>();
-        var elements = new List<CanvasElement>();
+        var buffer = new UiDrawBuffer();
+        return new List<UiDrawItem>(Build(system, canvas, buffer));
+    }
+
+    /// <summary>The same, into a buffer the caller keeps: the items stay valid until its next build or release.</summary>
+    public static IReadOnlyList<UiDrawItem> Build(CanvasSystem system, Canvas canvas, UiDrawBuffer buffer)
+    {
+        buffer.Clear();
+        var elements = buffer.Elements;
         system.CollectElements(canvas, elements);
         foreach (var el in elements)
         {
@@ -41,16 +85,23 @@ public static class UiDrawList
                 var clip = ClipOf(el.Masks);
                 var mask = SpriteMask.Clips(g.Mask) ? g.Mask : null;
                 if (g.GetComponent<Shadow>() is { Enabled: true } shadow && shadow.Color.A > 0)
-                    items.Add(new UiDrawItem
-                    {
-                        Graphic = g, IsShadow = true, Clip = clip, Mask = mask,
-                        ToWorld = Matrix4x4.CreateTranslation(new Vector3(shadow.Distance, 0)) * toWorld,
-                        Color = shadow.Color with { A = shadow.Color.A * color.A },
-                    });
-                items.Add(new UiDrawItem { Graphic = g, ToWorld = toWorld, Color = color, Clip = clip, Mask = mask });
+                    Fill(buffer.Next(), g, true, Matrix4x4.CreateTranslation(new Vector3(shadow.Distance, 0)) * toWorld,
+                        shadow.Color with { A = shadow.Color.A * color.A }, clip, mask);
+                Fill(buffer.Next(), g, false, toWorld, color, clip, mask);
             }
         }
-        return items;
+        elements.Clear();
+        return buffer.Items;
+    }
+
+    static void Fill(UiDrawItem item, Graphic g, bool shadow, Matrix4x4 toWorld, Color color, Rect? clip, SpriteMask? mask)
+    {
+        item.Graphic = g;
+        item.IsShadow = shadow;
+        item.ToWorld = toWorld;
+        item.Color = color;
+        item.Clip = clip;
+        item.Mask = mask;
     }
 
     /// <summary>The Transform's local-to-world map as a matrix (row vectors, as System.Numerics has them).</summary>
@@ -86,10 +137,7 @@ public static class UiDrawList
         Rect? clip = null;
         for (var m = masks; m != null; m = m.Outer)
         {
-            var corners = m.Mask.GetWorldCorners();
-            var r = Rect.MinMax(
-                corners.Min(c => c.X), corners.Min(c => c.Y),
-                corners.Max(c => c.X), corners.Max(c => c.Y));
+            var r = m.Mask.WorldBounds();
             clip = clip is { } outer
                 ? Rect.MinMax(MathF.Max(outer.XMin, r.XMin), MathF.Max(outer.YMin, r.YMin), MathF.Min(outer.XMax, r.XMax), MathF.Min(outer.YMax, r.YMax))
                 : r;

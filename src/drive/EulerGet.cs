@@ -52,11 +52,17 @@ public sealed class EulerGet : Component
     }
 
     /// <summary>The x, y and z angles (radians) of a rotation composed z first, then x, then y.</summary>
+    /// <remarks>The same sums as <see cref="CreateEulerFromRotationMatrix"/> over <see cref="CreateRotationMatrixFromQuaternion"/>
+    /// with the axes taken z, x, y, written out so a frame's angle read makes no arrays.</remarks>
     public static (double X, double Y, double Z) AnglesOf(Quaternion q)
     {
-        var m = CreateRotationMatrixFromQuaternion(q.Z, q.X, q.Y, q.W);
-        var r = CreateEulerFromRotationMatrix(m, 2, 1, 0);
-        return (r[0], r[1], r[2]);
+        double x = q.Z, y = q.X, z = q.Y, w = q.W;
+        var m00 = 1 - 2 * (y * y + z * z);
+        var m10 = 2 * (x * y + z * w);
+        var m20 = 2 * (x * z - y * w);
+        var m21 = 2 * (y * z + x * w);
+        var m22 = 1 - 2 * (x * x + y * y);
+        return (Math.Asin(Math.Clamp(-m20, -1, 1)), Math.Atan2(m10, m00), Math.Atan2(m21, m22));
     }
 
     public static double[,] CreateRotationMatrixFromQuaternion(double x, double y, double z, double w) => new[,]

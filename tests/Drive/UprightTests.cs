@@ -55,4 +55,20 @@ public sealed class UprightTests
             Assert.Equal(2, game.Log.Count(l => l.Contains("z chage in plus")));
         }
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(0f, 0f, 350f)]
+    [InlineData(30f, -45f, 120f)]
+    [InlineData(-80f, 170f, -200f)]
+    public void The_angles_read_each_frame_are_the_rotation_matrix_sums(float x, float y, float z)
+    {
+        var q = Euler.ToQuaternion(x, y, z);
+        var m = EulerGet.CreateRotationMatrixFromQuaternion(q.Z, q.X, q.Y, q.W);
+        var r = EulerGet.CreateEulerFromRotationMatrix(m, 2, 1, 0);
+        var (ax, ay, az) = EulerGet.AnglesOf(q);
+        Assert.Equal(r[0], ax, 12);
+        Assert.Equal(r[1], ay, 12);
+        Assert.Equal(r[2], az, 12);
+    }
 }

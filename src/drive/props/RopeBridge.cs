@@ -14,6 +14,7 @@ public sealed class RopeBridge : Component
     public float ropeSegLen = 0.25f;
     /// <summary>The line's width at both ends, in world units.</summary>
     public float lineWidth = 1f;
+    Vector3[] _points = [];
 
     protected override void OnStart()
     {
@@ -27,17 +28,17 @@ public sealed class RopeBridge : Component
         lineRenderer.StartWidth = lineRenderer.EndWidth = lineWidth;
         var n = PointCount();
         Fill(n);
-        var points = new Vector3[n];
+        if (_points.Length < n) _points = new Vector3[n];
         for (var i = 0; i < n; i++)
         {
             // A single point sits on the start: there is no second point to share the line with.
             var t = n > 1 ? Math.Clamp(i / (float)(n - 1), 0f, 1f) : 0f;
             var p = Vector2.Lerp(Flat(StartPoint!), Flat(EndPoint!), t);
-            points[i] = new Vector3(p, 0f);
+            _points[i] = new Vector3(p, 0f);
             ropeSegments[i] = new RopeSegment(p, p);
         }
         lineRenderer.PositionCount = n;
-        lineRenderer.SetPositions(points);
+        lineRenderer.SetPositions(new ReadOnlySpan<Vector3>(_points, 0, n));
     }
 
     /// <summary>How many points the rope has now; none without both ends.</summary>

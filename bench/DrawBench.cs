@@ -118,7 +118,7 @@ public class DrawBench
         _backend.Dispose();
         _emptyBackend.Dispose();
         _emptyHost.Dispose();
-        Raylib.CloseWindow();
+        WindowLoop.Close();
         _host.Dispose();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }

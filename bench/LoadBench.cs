@@ -119,7 +119,7 @@ public static class LoadBench
             using var window = new RaylibBackend(host);
             host.Backend = new TimedBackend(window, frames, clock);
             if (!WindowLoop.StartWhenReady(host, preparing, () => frames.Add(new(clock.Elapsed.TotalMilliseconds, "waiting", 0, 0)))) return 1;
-            var code = Autoplay.Run(host);
+            var code = Autoplay.Run(host, forgetData: false);
             host.Backend = null;
             if (code != 0) return code;
         }

@@ -16,7 +16,19 @@ public sealed class AppOptions
     public bool Help { get; private set; }
 
     public const string Usage =
-        "usage: Vromble.App [--scene NAME] [--frames N] [--screenshot FILE] [--headless] [--gallery DIR] [--autoplay] [--data DIR] [--size WxH]";
+        """
+        usage: Vromble.App [options]
+          --scene NAME       start in that scene instead of the first one (an unknown name lists the scenes)
+          --frames N         quit after N frames
+          --screenshot FILE  save the last frame as PNG (needs the window)
+          --headless         run without a window; without --frames it runs until stopped
+          --gallery DIR      write contact sheets of the game's art to DIR
+          --autoplay         a scripted child plays the road, without a window, in a fresh temporary data folder
+                             unless --data is given
+          --data DIR         keep settings, log and analytics in DIR instead of the user's data folder
+          --size WxH         open the window (or the headless screen) at that size instead of 1280x720
+          --help             show this
+        """;
 
     public static AppOptions Parse(string[] args)
     {

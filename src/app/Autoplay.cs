@@ -23,7 +23,7 @@ public static class Autoplay
         new("MainMenu", 1f, ["Play"], "Car_GarageABTest"),
         new("Car_GarageABTest", 1f, ["Tabs/2", "Diggers/Cars/14", "Go"], "CharacterSelection"),
         new("CharacterSelection", 1f, ["Drivers/3"], "Car_Paint"),
-        new("Car_Paint", 1f, ["Drive"], "ModeSelection"),
+        new("Car_Paint", 1f, ["Gameplay"], "ModeSelection"),
         new("ModeSelection", 0.3f, ["DiggersTrack"], "DiggersTrack", WaitFor: "EventSystem"),
         new("DiggersTrack", 1f, [], null),
     ];
@@ -31,7 +31,8 @@ public static class Autoplay
     /// <summary>A data folder of its own, so the scripted child's choices never land in the player's settings.</summary>
     public static string DataDir() => Path.Combine(Path.GetTempPath(), "vromble-autoplay-" + Guid.NewGuid().ToString("N"));
 
-    public static int Run(GameHost host)
+    /// <summary>Plays the road; with <paramref name="forgetData"/> the host's data folder (its own) is deleted at the end.</summary>
+    public static int Run(GameHost host, bool forgetData)
     {
         var start = Array.FindIndex(Road, s => s.Scene == host.Scenes.ActiveName);
         if (start < 0)
@@ -52,7 +53,7 @@ public static class Autoplay
             Console.WriteLine("autoplay: reached " + Road[^1].Scene);
             return 0;
         }
-        finally { ForgetData(host); }
+        finally { if (forgetData) ForgetData(host); }
     }
 
     static bool Play(GameHost host, AutoplayStep step, out string trouble)
@@ -119,7 +120,6 @@ public static class Autoplay
 
     static void ForgetData(GameHost host)
     {
-        if (!Path.GetFileName(host.DataDir).StartsWith("vromble-autoplay-", StringComparison.Ordinal)) return;
         try { Directory.Delete(host.DataDir, true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

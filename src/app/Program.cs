@@ -30,11 +30,12 @@ public static class Program
         host.Platform.ScreenWidth = options.Width;
         host.Platform.ScreenHeight = options.Height;
         GameContent.Install(host);
-        if (options.Gallery != null) return Gallery.Write(host, options.Gallery);
+        if (options.Gallery != null) return WriteGallery(options.Gallery);
         var scene = options.Scene ?? GameContent.FirstScene;
         if (!host.Scenes.Exists(scene))
         {
-            Console.Error.WriteLine($"unknown scene '{scene}'");
+            var names = Enumerable.Range(0, host.Scenes.Count).Select(i => host.Scenes.NameOf(i));
+            Console.Error.WriteLine($"unknown scene '{scene}'; the scenes are: {string.Join(", ", names)}");
             return 2;
         }
         if (options.Autoplay || options.Headless)
@@ -42,8 +43,22 @@ public static class Program
             // No window to keep moving: scenes prepare in step with the frames, so runs repeat exactly.
             host.Scenes.PrepareInline = true;
             host.Start(scene);
-            return options.Autoplay ? Autoplay.Run(host) : HeadlessLoop.Run(host, options);
+            return options.Autoplay ? Autoplay.Run(host, forgetData: options.DataDir == null) : HeadlessLoop.Run(host, options);
         }
         return WindowLoop.Run(host, options, scene);
+    }
+
+    static int WriteGallery(string dir)
+    {
+        try
+        {
+            foreach (var path in Game.Art.Gallery.Write(dir)) Console.WriteLine($"wrote {path}");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"could not write the gallery to '{dir}': {e.Message}");
+            return 1;
+        }
     }
 }

@@ -19,12 +19,13 @@ public static class GameContent
         scenes.Register(GarageScreenScene.Name, GarageScreenScene.Build, GarageScreenScene.Needs);
         scenes.Register(GarageCarouselScene.Name, GarageCarouselScene.Build, GarageCarouselScene.Needs);
         scenes.Register(CharacterSelectionScene.Name, CharacterSelectionScene.Build, CharacterSelectionScene.Needs);
-        scenes.Register(PaintPlaceholder.Name, PaintPlaceholder.Build, PaintPlaceholder.Needs);
+        scenes.Register(CarPaintScene.Name, CarPaintScene.Build, CarPaintScene.Needs);
         scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build, ModeSelectionScene.Needs);
         foreach (var track in TrackPlaceholder.Names) scenes.Register(track, TrackPlaceholder.Build(track), TrackPlaceholder.Needs(track));
         foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game), MiniGamePlaceholder.Needs(game));
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);
+        scenes.Register(RenderCheckScene.Name, RenderCheckScene.Build);
         ServiceShowcase.Register(host);
         Road.WarmAhead(scenes);
     }

@@ -39,13 +39,9 @@ public static class GameStatics
         SafeAreaDetection.ClearListeners();
         SoundManager.instance = null;
         SoundManager.coinIndex = 0;
-        TrackLink.ReadyForAd = false;
         TrackLink.isMiniGame = false;
         TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
         TrackLink.Throttle1 = false;
-        TrackLink.Car = null;
-        TrackLink.CarriedCar = null;
-        TrackLink.HandOver = null;
     }
 
     static void Paint()

@@ -29,26 +29,26 @@ public struct PaintJob
     {
         if (brushWidth <= 0 || brushHeight <= 0 || pixels.Length < width * height * 4 || brushAlpha.Length < brushWidth * brushHeight) return;
         var (x0, y0, x1, y1) = Clip();
+        if (x1 <= x0 || y1 <= y0) return;
         Color32 c = paintColor;
-        var k = Math.Clamp(float.IsNaN(blendFactor) ? 0f : blendFactor, 0f, 1f) / 255f;
+        // Fixed point: a weight of 256 covers the pixel with the paint. Blending a pixel already in the paint
+        // colour gives it back unchanged, so it needs no test of its own.
+        var k = (int)(Math.Clamp(float.IsNaN(blendFactor) ? 0f : blendFactor, 0f, 1f) * 256f + 0.5f);
+        int pr = c.R, pg = c.G, pb = c.B;
+        var span = x1 - x0;
         for (var y = y0; y < y1; y++)
         {
-            var brushRow = (y - startY) * brushWidth - startX;
-            var row = y * width * 4;
-            for (var x = x0; x < x1; x++)
+            var brush = brushAlpha.Slice((y - startY) * brushWidth + (x0 - startX), span);
+            var row = pixels.Slice((y * width + x0) * 4, span * 4);
+            for (var x = 0; x < brush.Length; x++)
             {
-                var a = brushAlpha[brushRow + x];
-                if (a == 0) continue;
-                var i = row + x * 4;
-                if (pixels[i + 3] == 0) continue;
-                if (pixels[i] == c.R && pixels[i + 1] == c.G && pixels[i + 2] == c.B) continue;
-                var f = a * k;
-                pixels[i] = Blend(c.R, pixels[i], f);
-                pixels[i + 1] = Blend(c.G, pixels[i + 1], f);
-                pixels[i + 2] = Blend(c.B, pixels[i + 2], f);
+                var i = x * 4;
+                var w = (brush[x] * k + 127) / 255;
+                if (row[i + 3] == 0) w = 0;
+                row[i] = (byte)(row[i] + (((pr - row[i]) * w + 128) >> 8));
+                row[i + 1] = (byte)(row[i + 1] + (((pg - row[i + 1]) * w + 128) >> 8));
+                row[i + 2] = (byte)(row[i + 2] + (((pb - row[i + 2]) * w + 128) >> 8));
             }
         }
     }
-
-    static byte Blend(byte paint, byte under, float f) => (byte)(under + (paint - under) * f + 0.5f);
 }

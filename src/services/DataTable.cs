@@ -33,9 +33,38 @@ public static class DataTable
                     : $"table {path} cannot be read ({read.Fault}); using the built-in defaults");
                 return read.Root;
         }
+        var notes = new List<string>();
         if (read.Duplicates.Count > 0)
-            Log.Error($"table {path}: {string.Join(", ", read.Duplicates.Take(10).Select(d => Log.Quote(d, 40)))} given more than once, the last value stands");
-        return read.Root;
+            notes.Add($"{Names(read.Duplicates)} given more than once, the last value stands");
+        var refused = new List<string>();
+        var root = WithoutLongTexts(read.Root, "", refused);
+        if (refused.Count > 0) notes.Add($"{Names(refused)} longer than {MaxTextLength} characters, the built-in defaults stand");
+        if (notes.Count > 0) Log.Error($"table {path}: {string.Join("; ", notes)}");
+        return root;
+    }
+
+    static string Names(IReadOnlyList<string> paths) =>
+        string.Join(", ", paths.Take(10).Select(p => Log.Quote(p, 40))) + (paths.Count > 10 ? $" and {paths.Count - 10} more" : "");
+
+    /// <summary>The table with every text longer than <see cref="MaxTextLength"/> taken out (an object's entry, or a list's item).</summary>
+    static JsonNode? WithoutLongTexts(JsonNode? node, string path, List<string> refused)
+    {
+        switch (node)
+        {
+            case JsonValue v when v.GetValueKind() == JsonValueKind.String && v.GetValue<string>().Length > MaxTextLength:
+                refused.Add(path);
+                return null;
+            case JsonObject o:
+                foreach (var key in o.Select(p => p.Key).ToArray())
+                    if (o[key] is { } child && WithoutLongTexts(child, path.Length == 0 ? key : path + "." + key, refused) == null) o.Remove(key);
+                return o;
+            case JsonArray a:
+                for (var i = a.Count - 1; i >= 0; i--)
+                    if (a[i] is { } item && WithoutLongTexts(item, $"{path}[{i}]", refused) == null) a.RemoveAt(i);
+                return a;
+            default:
+                return node;
+        }
     }
 
     /// <summary>A table whose top level must be an object of entries; anything else logs one line and reads as none.</summary>

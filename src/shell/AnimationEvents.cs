@@ -18,7 +18,7 @@ public sealed class AnimationEvents : Component
 
     protected override void OnStart()
     {
-        if (!TrackLink.ReadyForAd && ob != null)
+        if (!CarController.ReadyForAd && ob != null)
         {
             GameObject.SetActive(false);
             ob.SetActive(true);
@@ -26,18 +26,18 @@ public sealed class AnimationEvents : Component
         if (Character) GetComponent<Animator>()?.Play("idle");
         if (!Character && !Loading && !gameplay) x = Transform.GetChild(0).GetChild(0).LocalPosition.X;
 
-        if (!TrackLink.ReadyForAd && Loading && GameHost.Current!.Scenes.ActiveName != "Car_Garage")
+        if (!CarController.ReadyForAd && Loading && Scenes.ActiveName != "Car_Garage")
             CallLater(nameof(EndLoading), 2f);
         else if (Character)
             CallLater(nameof(PlayAnOther), 2f);
         else if (Loading)
         {
-            TrackLink.ReadyForAd = false;
+            CarController.ReadyForAd = false;
             CallLater(nameof(EndLoading), 2f);
         }
         else if (gameplay)
         {
-            if (IntitializeAdmob.instance?.play_ad == true) TrackLink.ReadyForAd = false;
+            if (IntitializeAdmob.instance?.play_ad == true) CarController.ReadyForAd = false;
             CallLater(nameof(Game_play), 2f);
         }
     }
@@ -49,7 +49,7 @@ public sealed class AnimationEvents : Component
     }
 
     /// <summary>Hands the painted car over to the mode screen.</summary>
-    public void Game_play() => TrackLink.HandOver?.Invoke("ModeSelection");
+    public void Game_play() => Car_Paint.Next_Scene("ModeSelection");
 
     public void PlayAnOther()
     {

@@ -78,7 +78,7 @@ public sealed class CarGarage : Component
                 if (button != null) button.Enabled = true;
                 if (_leaving) return;
                 _leaving = true;
-                GameHost.Current!.Scenes.LoadInBackground(Next_SceneName);
+                Scenes.LoadInBackground(Next_SceneName);
             }));
     }
 

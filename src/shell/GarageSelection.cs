@@ -47,7 +47,7 @@ public sealed class GarageSelection : Component
 
     Routine? _hints;
 
-    static string ActiveScene => GameHost.Current!.Scenes.ActiveName;
+    static string ActiveScene => Scenes.ActiveName;
 
     protected override void OnEnable()
     {
@@ -57,7 +57,7 @@ public sealed class GarageSelection : Component
 
     protected override void OnStart()
     {
-        if (TrackLink.CarriedCar is { } car) Objects.Destroy(car.Root);
+        if (Car_Handler.instance is { } car) Objects.Destroy(car.GameObject);
         for (var n = 0; n < Decorations; n++) Settings.SetInt("ParticleObj" + n, 0);
         index = Settings.GetInt("SelectedGarage");
         // "A thumbnail was pressed" belongs to one visit: left set by an earlier garage screen it would keep the hint hand away.
@@ -215,7 +215,7 @@ public sealed class GarageSelection : Component
         Settings.SetInt("SelectedCar", number - 1);
         Settings.SetString("Car_Resource", slot);
         LoadingNew.cameFrom = "Car_Garage";
-        GameHost.Current!.Scenes.Load("CharacterSelection");
+        Scenes.Load("CharacterSelection");
     }
 
     /// <summary>The car's number from its sprite's name; a name that is not a number is logged and the screen stays usable.</summary>

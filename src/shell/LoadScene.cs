@@ -37,7 +37,7 @@ public sealed class LoadScene : Component, IPointerDown
     /// <summary>The spray button was pressed: a pending service-stop load is called off.</summary>
     public static bool paintClick;
 
-    static string ActiveScene => GameHost.Current!.Scenes.ActiveName;
+    static string ActiveScene => Scenes.ActiveName;
 
     protected override void OnStart()
     {
@@ -163,7 +163,7 @@ public sealed class LoadScene : Component, IPointerDown
         paintClick = true;
         TrackLink.stop = TrackLink.stop1 = false;
         TrackLink.slowDown1 = false;
-        try { TrackLink.Car?.FullStop(); }
+        try { CarController.instance?.FullStop(); }
         catch (Exception e) { Log.Error(e.Message); }
         CallLater(nameof(Load), 1.1f);
         LoadingNew.cameFrom = ActiveScene;
@@ -220,8 +220,8 @@ public sealed class LoadScene : Component, IPointerDown
     {
         try
         {
-            TrackLink.CarriedCar?.MakeBodiesStatic();
-            if (TrackLink.Car is { } car) car.SlowDown = false;
+            Car_Handler.instance?.MakeBodiesStatic();
+            if (CarController.instance is { } car) car.SlowDown = false;
         }
         catch (Exception e) { Log.Error(e.Message); }
         if (string.IsNullOrEmpty(scene)) scene = "Car_Paint";
@@ -242,16 +242,16 @@ public sealed class LoadScene : Component, IPointerDown
 
     public void MenuScene() => LoadingNew.cameFrom = "MainMenu";
 
-    public void Enable_Add() => TrackLink.ReadyForAd = true;
+    public void Enable_Add() => CarController.ReadyForAd = true;
 
     /// <summary>What leaving a track for the paint or a service scene shares once the next scene is chosen.</summary>
     void LeaveTrack()
     {
         Block();
-        if (TrackLink.CarriedCar is { } car) car.flag = true;
+        if (Car_Handler.instance is { } car) car.flag = true;
         SoundManager.instance?.PlayEffect_Instance(SceneChangeSound);
         SlideOut();
-        TrackLink.ReadyForAd = true;
+        CarController.ReadyForAd = true;
     }
 
     void SlideOut()
@@ -282,9 +282,9 @@ public sealed class LoadScene : Component, IPointerDown
         catch (Exception e) { Log.Error(e.Message); }
     }
 
-    static void CarCall(Action<ITrackCar> call)
+    static void CarCall(Action<CarController> call)
     {
-        if (TrackLink.Car is not { } car) return;
+        if (CarController.instance is not { } car) return;
         try { call(car); }
         catch (Exception e) { Log.Error(e.Message); }
     }
@@ -292,7 +292,7 @@ public sealed class LoadScene : Component, IPointerDown
     /// <summary>Loads a scene at the end of the frame; a name the game does not have is logged and the screen is freed again.</summary>
     void Open(string name)
     {
-        if (GameHost.Current!.Scenes.Exists(name)) { GameHost.Current.Scenes.Load(name); return; }
+        if (Scenes.Exists(name)) { Scenes.Load(name); return; }
         Log.Error($"no scene named '{name}' to open from '{ActiveScene}'");
         Blocker?.SetActive(false);
     }

@@ -20,13 +20,13 @@ public sealed class LoadingNew : Component
     /// <summary>The scene to go back to; written by whatever leaves a scene, never cleared.</summary>
     public static string cameFrom = "";
 
-    static string ActiveScene => GameHost.Current!.Scenes.ActiveName;
+    static string ActiveScene => Scenes.ActiveName;
 
     protected override void OnEnable()
     {
         if (NewSceneAdShow && !(IntitializeAdmob.instance?.IsInterAvailable() ?? false))
         {
-            TrackLink.Car?.ReCenterCarAgain();
+            CarController.instance?.ReCenterCarAgain();
             Return();
             return;
         }
@@ -54,7 +54,7 @@ public sealed class LoadingNew : Component
     {
         if (NewSceneAdShow)
         {
-            TrackLink.Car?.ReCenterCarAgain();
+            CarController.instance?.ReCenterCarAgain();
             Return();
             return;
         }
@@ -66,8 +66,7 @@ public sealed class LoadingNew : Component
     /// <summary>Back to the return scene; one the game does not have is logged and the overlay steps aside.</summary>
     void Return()
     {
-        var scenes = GameHost.Current!.Scenes;
-        if (scenes.Exists(cameFrom)) { scenes.Load(cameFrom); return; }
+        if (Scenes.Exists(cameFrom)) { Scenes.Load(cameFrom); return; }
         Log.Error($"the return scene '{cameFrom}' is not a scene of the game; the overlay closes instead");
         GameObject.SetActive(false);
         ToOnPanel?.SetActive(true);

@@ -1,12 +1,9 @@
 /// <summary>
-/// The driving side of the game as the shell reaches it: the run flags shared with the track code, the running
-/// track's car and the carried car. The track and paint code fill these in; with no track running they stay empty.
+/// The service stop's and the loop rings' flags as the shell reaches them: the router clears and sets them when a
+/// run leaves a track. The track code that owns them reads and writes them here.
 /// </summary>
 public static class TrackLink
 {
-    /// <summary>An ad break may follow the next scene change (the car controller's flag).</summary>
-    public static bool ReadyForAd;
-
     /// <summary>The car is away in a service mini-game (the loop rings' flag).</summary>
     public static bool isMiniGame;
 
@@ -15,13 +12,4 @@ public static class TrackLink
 
     /// <summary>The park check's throttle flag.</summary>
     public static bool Throttle1;
-
-    /// <summary>The running track's car, when a track has one.</summary>
-    public static ITrackCar? Car;
-
-    /// <summary>The carried car, when there is one.</summary>
-    public static ICarriedCar? CarriedCar;
-
-    /// <summary>The paint scene's hand-over of the painted car to the named scene.</summary>
-    public static Action<string>? HandOver;
 }

@@ -33,7 +33,7 @@ public sealed class splash : Component
     protected override void OnStart()
     {
         Settings.SetInt("Completed", 0);
-        TrackLink.ReadyForAd = false;
+        CarController.ReadyForAd = false;
         if (Settings.GetInt("Privacy") != 0) AcceptClick();
         else PrivacyP?.SetActive(true);
     }
@@ -86,7 +86,7 @@ public sealed class splash : Component
             skip.SetActive(true);
             if (skip.GetComponent<Button>() is { } button) button.Interactable = false;
         }
-        if (MemoryAllows()) GameHost.Current!.Scenes.Load("MainMenu");
+        if (MemoryAllows()) Scenes.Load("MainMenu");
     }
 
     /// <summary>A skip button: the main menu loads in the background, and the intro's own end no longer opens it again.</summary>
@@ -97,7 +97,7 @@ public sealed class splash : Component
             if (skip.GetComponent<Button>() is { } button) button.Interactable = false;
         if (!MemoryAllows()) return;
         CancelCalls(nameof(Ended));
-        GameHost.Current!.Scenes.LoadInBackground("MainMenu");
+        Scenes.LoadInBackground("MainMenu");
     }
 
     public void privacyClick()

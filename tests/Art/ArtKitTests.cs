@@ -167,6 +167,7 @@ public class ArtKitTests
             Assert.Contains(files, f => f.EndsWith("drivers.png"));
             Assert.Contains(files, f => f.EndsWith("buttons.png"));
             Assert.Contains(files, f => f.EndsWith("backgrounds.png"));
+            Assert.Contains(files, f => f.EndsWith("demo.png")); // and the sprite sets the scenes list
             foreach (var file in files)
             {
                 var bytes = File.ReadAllBytes(file);

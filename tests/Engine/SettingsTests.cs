@@ -98,4 +98,83 @@ public class SettingsTests
         Assert.True(reloaded.GetInt("Counter") >= last);
         Assert.Equal(20_000, reloaded.GetString("Padding").Length);
     }
+
+    [Fact]
+    public void A_malformed_entry_costs_only_itself_and_a_name_given_twice_keeps_its_last_value()
+    {
+        var dir = TempDir();
+        var path = Path.Combine(dir, "settings.json");
+        var original = """{"Coins": {"t": "int", "v": 9}, "Bad": {"t": "int", "v": "five"}, "GameSound": {"t": "int", "v": 1}, "GameSound": {"t": "int", "v": 0}}""";
+        File.WriteAllText(path, original);
+        using var game = new TestGame(dir);
+        var settings = game.Host.Settings;
+        Assert.Equal(9, settings.GetInt("Coins"));
+        Assert.Equal(0, settings.GetInt("GameSound"));
+        Assert.False(settings.HasKey("Bad"));
+        var line = Assert.Single(game.Log, l => l.StartsWith("[error]"));
+        Assert.Contains("'GameSound' given more than once", line);
+        Assert.Contains("dropped 'Bad'", line);
+        Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(dir, "settings.json.corrupt-*"))));
+        // The good entries are on disk at once, so a start with no change still finds them.
+        var again = new SettingsStore(path);
+        Assert.Equal(9, again.GetInt("Coins"));
+        Assert.Equal(0, again.GetInt("GameSound"));
+    }
+
+    [Fact]
+    public void Two_damaged_starts_in_the_same_second_set_aside_two_files_and_neither_is_overwritten()
+    {
+        var dir = TempDir();
+        var path = Path.Combine(dir, "settings.json");
+        var now = new DateTime(2026, 12, 30, 9, 0, 0, 123);
+        File.WriteAllText(path, "{ first");
+        new SettingsStore(path, () => now).SetInt("Coins", 1);
+        File.WriteAllText(path, "{ second");
+        new SettingsStore(path, () => now).SetInt("Coins", 2);
+        var aside = Directory.GetFiles(dir, "settings.json.corrupt-*").Select(File.ReadAllText).Order().ToArray();
+        Assert.Equal(new[] { "{ first", "{ second" }, aside);
+        Assert.Equal(2, new SettingsStore(path).GetInt("Coins"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_left_alone_and_this_runs_changes_are_laid_over_it_once_it_reads()
+    {
+        var dir = TempDir();
+        var path = Path.Combine(dir, "settings.json");
+        new SettingsStore(path).SetInt("Coins", 40);
+        var before = File.ReadAllBytes(path);
+        SettingsStore store;
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var lines = new List<string>();
+            Log.Attach(null, lines);
+            try
+            {
+                store = new SettingsStore(path);
+                store.SetInt("GameSound", 1);
+            }
+            finally { Log.Attach(null, null); }
+            Assert.Single(lines, l => l.Contains("cannot be read") && l.Contains("left as it is"));
+            Assert.Empty(Directory.GetFiles(dir, "settings.json.corrupt-*"));
+        }
+        Assert.Equal(before, File.ReadAllBytes(path));
+        store.SetInt("BackGround", 1);
+        var again = new SettingsStore(path);
+        Assert.Equal(40, again.GetInt("Coins"));
+        Assert.Equal(1, again.GetInt("GameSound"));
+        Assert.Equal(1, again.GetInt("BackGround"));
+    }
+
+    [Fact]
+    public void A_text_too_long_to_keep_is_refused_and_the_old_one_stays()
+    {
+        var dir = TempDir();
+        using var game = new TestGame(dir);
+        var settings = game.Host.Settings;
+        settings.SetString("Selected_Car", "Car 3");
+        settings.SetString("Selected_Car", new string('x', SettingsStore.MaxTextLength + 1));
+        Assert.Equal("Car 3", settings.GetString("Selected_Car"));
+        Assert.Single(game.Log, l => l.Contains("'Selected_Car' was not stored"));
+        Assert.Equal("Car 3", new SettingsStore(Path.Combine(dir, "settings.json")).GetString("Selected_Car"));
+    }
 }

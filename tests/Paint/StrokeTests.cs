@@ -73,6 +73,23 @@ public class StrokeTests
     }
 
     [Fact]
+    public void A_long_stroke_drawn_point_by_point_shows_the_same_curve_as_one_drawn_at_once()
+    {
+        var (game, line) = Stroke();
+        using var _ = game;
+        var random = new Random(5);
+        var at = Vector3.Zero;
+        for (var i = 0; i < 300; i++)
+        {
+            at += new Vector3(random.NextSingle() * 0.3f - 0.1f, random.NextSingle() * 0.4f - 0.2f, 0);
+            line.AddPoint(at);
+        }
+        var whole = new BezierPath();
+        whole.Interpolate(line.points, 0.3f);
+        Assert.Equal(whole.GetDrawingPoints2(), line.lineRenderer!.Positions);
+    }
+
+    [Fact]
     public void Drips_run_down_from_the_stroke_and_thin_out_within_their_ranges()
     {
         var (game, line) = Stroke(l =>

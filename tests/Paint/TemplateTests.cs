@@ -60,7 +60,7 @@ public sealed class TemplateTests : IDisposable
         Assert.NotNull(raw.StickerP);
         Assert.Equal("ParticleObject", raw.DecorationP!.Name);
         Assert.Equal("Dirt", raw.Transform.GetChild(raw.Transform.ChildCount - 1).GameObject.Name);
-        Assert.Equal(42f, handler.CarScale);
+        Assert.Equal(CarTemplates.CarScale, handler.CarScale);
     }
 
     [Fact]

@@ -38,6 +38,26 @@ public class AddressTests
         Assert.Equal(expected, game.Host.Platform.OpenedAddresses.Single());
     }
 
+    [Theory]
+    [InlineData("market://details?id=com.qoru.vromble", true)]
+    [InlineData("market://details?id=x%26id%3Devil%23frag", true)]
+    [InlineData("market://details:8080?id=com.qoru.vromble", false)]
+    [InlineData("market://DETAILS?id=com.qoru.vromble", false)]
+    [InlineData("market://details/more?id=com.qoru.vromble", false)]
+    [InlineData("market://details?id=com.qoru.vromble#Intent;scheme=http;end", false)]
+    [InlineData("market://details?id=com.qoru.vromble&referrer=x", false)]
+    [InlineData("market://details?id=x&id=y", false)]
+    [InlineData("market://details?id=", false)]
+    [InlineData("market://details?id=a%2", false)]
+    [InlineData("market://search?q=cars", false)]
+    public void On_android_a_store_link_opens_only_in_its_exact_form(string address, bool opened)
+    {
+        using var game = ServiceGame.New();
+        game.Host.Platform.Kind = PlatformKind.Android;
+        Assert.Equal(opened, SafeLinks.Open(address));
+        Assert.Equal(opened ? new[] { address } : Array.Empty<string>(), game.Host.Platform.OpenedAddresses);
+    }
+
     [Fact]
     public void An_app_id_is_escaped_before_it_goes_into_the_query()
     {

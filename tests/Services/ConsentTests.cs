@@ -116,4 +116,20 @@ public class ConsentTests
         Assert.Equal(ConsentStatus.Unknown, game.Sdk<ConsentService>().Status);
         Assert.True(game.Logged("the grown-up will be asked again"));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_start_after_the_notice_was_accepted_asks_again_only_when_no_answer_was_kept(bool answerKept, bool asked)
+    {
+        // As a kill between the notice's accept and the grown-up's answer leaves it: "Privacy" is 1.
+        var game = ServiceGame.New();
+        game.Host.Settings.SetInt("Privacy", 1);
+        if (answerKept) File.WriteAllText(Path.Combine(game.DataDir, "consent.json"), """{"status": "obtained", "agreed": true}""");
+        var (_, _, service) = Start(game: game);
+        using var _ = game;
+        game.RunSeconds(1f);
+        Assert.Equal(asked, service.LastRequest != null);
+        Assert.Equal(asked, service.OpenForm != null);
+    }
 }

@@ -149,4 +149,36 @@ public class RemoteSwitchTests
         Assert.Equal(true, defaults["Inter"]);
         Assert.True(game.Logged("table entry 'AdsTest' should be a text"));
     }
+
+    [Fact]
+    public void A_remote_value_cannot_forge_a_log_line_and_one_too_long_is_refused_with_the_default_kept()
+    {
+        var huge = new string('9', 10 << 20);
+        using var game = Start($$"""{ "AdsFrequency": "x\n[error] forged line", "AdsTest": "{{huge}}", "CarWash": "1" }""");
+        Assert.True(Applied(game));
+        Assert.Equal(0, game.Host.Settings.GetInt("AdsTest"));   // the default "0"
+        Assert.Equal(2, game.Host.Settings.GetInt("AdsFrequency"));
+        Assert.Single(game.Log, l => l.Contains("refused 'AdsTest'"));
+        var log = File.ReadAllLines(Path.Combine(game.DataDir, "vromble.log"));
+        Assert.DoesNotContain(log, l => l.StartsWith("[error] forged"));
+        Assert.Contains(@"[info] x\n[error] forged line test", log);
+        Assert.All(log, l => Assert.True(l.Length <= Log.MaxLineLength + 100));
+        Assert.DoesNotContain("999", File.ReadAllText(Path.Combine(game.DataDir, "remote-config-active.json")));
+    }
+
+    [Fact]
+    public void A_damaged_active_file_is_set_aside_once_and_not_logged_again_at_the_next_start()
+    {
+        var first = ServiceGame.New();
+        File.WriteAllText(Path.Combine(first.DataDir, "remote-config-active.json"), "{ \"AdsTest\": \"1\", \"AdsTest\": ");
+        Start(game: first, before: g => g.Sdk<Connectivity>().Reach = NetworkReach.None);
+        Assert.True(Applied(first));
+        Assert.Single(first.Log, l => l.Contains("remote-config-active.json is unreadable"));
+        first.Host.Dispose();
+
+        using var second = Start(before: g => g.Sdk<Connectivity>().Reach = NetworkReach.None, game: ServiceGame.New(first.DataDir));
+        Assert.True(Applied(second));
+        Assert.DoesNotContain(second.Log, l => l.StartsWith("[error]"));
+        Assert.Single(Directory.GetFiles(second.DataDir, "remote-config-active.json.corrupt-*"));
+    }
 }

@@ -8,7 +8,7 @@ public class AutoplayTests
     public void The_scripted_child_plays_from_the_splash_to_a_track_and_its_choices_are_stored()
     {
         using var game = ShellGame.Start("0_Splash");
-        Assert.Equal(0, Autoplay.Run(game.Host));
+        Assert.Equal(0, Autoplay.Run(game.Host, forgetData: false));
         Assert.Equal("DiggersTrack", game.Host.Scenes.ActiveName);
         Assert.Equal(1, game.Host.Settings.GetInt("Privacy"));
         Assert.Equal(1, game.Host.Settings.GetInt("SelectedGarage"));

@@ -123,7 +123,7 @@ public class RoutingTests : IDisposable
         Assert.True(Reaches("Car_Paint"));
         Assert.Equal(Select_SubScene.CarWash, LoadScene.select_SubScene);
         Assert.False(LoadScene.paintClick);
-        Assert.True(TrackLink.ReadyForAd);
+        Assert.True(CarController.ReadyForAd);
         Assert.Equal("MyTownTrack", LoadingNew.cameFrom);
         Assert.Equal(new[] { "MyTownTrack_Spray_Pressed" }, Events());
     }

@@ -3,17 +3,16 @@ using Xunit.Abstractions;
 
 namespace Vromble.Tests;
 
-/// <summary>The demo scene in a real window, and the app without a display.</summary>
+/// <summary>The demo scene in a real window, and the app without a display or on one that cannot give it a window.</summary>
 public class DemoWindowTests
 {
     readonly ITestOutputHelper _output;
 
     public DemoWindowTests(ITestOutputHelper output) { _output = output; }
 
-    [Fact]
+    [WindowFact]
     public void The_demo_scene_draws_in_a_window_and_its_screenshot_shows_the_world_the_render_textures_and_the_canvas()
     {
-        if (!WindowRun.HasDisplay(_output)) return;
         using var image = WindowRun.Screenshot("Demo", 120, _output);
         Assert.Equal(1280, image.Width);
         Assert.Equal(720, image.Height);
@@ -58,6 +57,25 @@ public class DemoWindowTests
                 "--scene", "Demo", "--frames", "3", "--data", dir);
             Assert.Equal(1, code);
             Assert.Contains("could not open a window", output);
+        }
+        finally
+        {
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    [WindowFact]
+    public void On_a_display_without_OpenGL_the_app_says_why_and_ends_with_a_failure_code_instead_of_crashing()
+    {
+        using var display = VirtualDisplay.Start("-extension", "GLX");
+        var dir = Path.Combine(Path.GetTempPath(), "vromble-window-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var (code, output) = WindowRun.RunApp(new Dictionary<string, string?> { ["DISPLAY"] = display.Name },
+                "--scene", "Demo", "--frames", "3", "--data", dir);
+            _output.WriteLine(output);
+            Assert.Equal(1, code);
+            Assert.Contains("could not open a window: GLX", output);
         }
         finally
         {

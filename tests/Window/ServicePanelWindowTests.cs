@@ -10,14 +10,13 @@ public class ServicePanelWindowTests
 
     public ServicePanelWindowTests(ITestOutputHelper output) { _output = output; }
 
-    [Theory]
+    [WindowTheory]
     [InlineData("Services.Card")]
     [InlineData("Services.Consent")]
     [InlineData("Services.Rating")]
     [InlineData("Services.Gate")]
     public void A_service_panel_opens_over_the_dimmed_screen(string scene)
     {
-        if (!WindowRun.HasDisplay(_output)) return;
         using var image = WindowRun.Screenshot(scene, 240, _output);
         // The panel's warm cream inside fills the middle; the sky around it is dimmed.
         Assert.True(WindowRun.Share(image, new SKRectI(420, 420, 860, 470), c => c.Red > 235 && c.Green > 225 && c.Blue > 195) > 0.3, "a cream panel in the middle");

@@ -10,7 +10,7 @@ public class ShellWindowTests
 
     public ShellWindowTests(ITestOutputHelper output) { _output = output; }
 
-    [Theory]
+    [WindowTheory]
     [InlineData("0_Splash", 1280, 720)]
     [InlineData("MainMenu", 2400, 1080)]
     [InlineData("Car_GarageABTest", 1280, 720)]
@@ -20,7 +20,6 @@ public class ShellWindowTests
     [InlineData("ModeSelection", 2400, 1080)]
     public void A_shell_screen_draws_in_a_window(string scene, int width, int height)
     {
-        if (!WindowRun.HasDisplay(_output)) return;
         using var image = WindowRun.Screenshot(scene, 90, _output, $"{width}x{height}");
         Assert.Equal((width, height), (image.Width, image.Height));
         // Every one of these screens is drawn edge to edge: no bare clear colour in any corner.

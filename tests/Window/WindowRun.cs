@@ -6,21 +6,27 @@ namespace Vromble.Tests;
 
 /// <summary>
 /// Runs the built app in a real window and hands back its screenshot. Needs a display (a virtual one in CI: .ci/run
-/// runs the tests under xvfb-run); without one the window tests pass with a note.
+/// runs the tests under xvfb-run); without one the window tests are skipped, except under CI, where they fail.
 /// </summary>
 internal static class WindowRun
 {
-    /// <summary>True when there is a display to open a window on; otherwise writes why the test passes without looking.</summary>
-    public static bool HasDisplay(ITestOutputHelper output)
+    static bool InCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
+    static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>Why a window test cannot run here, or null when it runs (always under CI).</summary>
+    public static string? SkipReason() =>
+        HasDisplay || InCi ? null : "no display (DISPLAY is not set): the window tests run under a virtual one, as `bash .ci/run` does";
+
+    /// <summary>Fails the test at once when CI runs it without a display, rather than leave the app to say so.</summary>
+    public static void RequireDisplay()
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return true;
-        output.WriteLine("skipped: no DISPLAY; the window test runs under a virtual display (.ci/run uses xvfb-run)");
-        return false;
+        if (!HasDisplay) Assert.Fail("CI=true but there is no display (DISPLAY is not set): CI must run the window tests under xvfb-run (bash .ci/run)");
     }
 
     /// <summary>Plays a scene for some frames in a window on a fresh data folder; the run must end well and log no error.</summary>
     public static SKBitmap Screenshot(string scene, int frames, ITestOutputHelper output, string size = "1280x720")
     {
+        RequireDisplay();
         var dir = Path.Combine(Path.GetTempPath(), "vromble-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         try

@@ -115,6 +115,34 @@ public sealed unsafe class TextureCache : IDisposable
         return target;
     }
 
+    /// <summary>
+    /// What the card holds for a render texture, as an engine texture (rows bottom first, alpha no longer multiplied
+    /// in); null when the card has no picture for it yet.
+    /// </summary>
+    public Texture? ReadBack(Engine.RenderTexture r)
+    {
+        if (TargetOf(r) is not { } target) return null;
+        Rlgl.DrawRenderBatchActive();
+        var data = (byte*)Rlgl.ReadTexturePixels(target.Texture.Id, r.Width, r.Height, PixelFormat.UncompressedR8G8B8A8);
+        if (data == null) return null;
+        try
+        {
+            var rgba = new byte[r.Width * r.Height * 4];
+            for (var i = 0; i < rgba.Length; i += 4)
+            {
+                int a = data[i + 3];
+                rgba[i + 3] = (byte)a;
+                if (a == 0) continue;
+                for (var k = 0; k < 3; k++) rgba[i + k] = (byte)Math.Min(255, (data[i + k] * 255 + a / 2) / a);
+            }
+            var t = new Texture(r.Width, r.Height) { Name = r.Name };
+            t.LoadRaw(rgba);
+            t.Apply();
+            return t;
+        }
+        finally { Raylib.MemFree(data); }
+    }
+
     /// <summary>Frees the card's copies of textures that are gone or released.</summary>
     public void Sweep()
     {

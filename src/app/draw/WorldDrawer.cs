@@ -84,7 +84,7 @@ public sealed class WorldDrawer
         Color? fill = camera.ClearFlags switch
         {
             CameraClear.Color => camera.BackgroundColor,
-            CameraClear.Skybox => world.SkyColor,
+            CameraClear.Skybox => camera.TargetTexture != null ? Color.Clear : world.SkyColor,
             _ => null,
         };
         if (fill is not { } c) return;

@@ -8,7 +8,7 @@ namespace Vromble.App;
 /// it, it draws every camera (those painting into textures first), each with its renderers and canvases in one
 /// order, the overlay passes over all, and lets the audio outputs play. Needs an open window.
 /// </summary>
-public sealed class RaylibBackend : IHostBackend, IDisposable
+public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
 {
     readonly GameHost _host;
     readonly WorldDrawer _world = new();
@@ -46,6 +46,8 @@ public sealed class RaylibBackend : IHostBackend, IDisposable
     }
 
     void IHostBackend.Draw(GameHost host) => DrawFrame(host);
+
+    public Texture? Read(Engine.RenderTexture texture) => Textures.ReadBack(texture);
 
     public void DrawFrame(GameHost host)
     {

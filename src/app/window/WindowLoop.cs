@@ -9,26 +9,42 @@ public static class WindowLoop
 {
     public const int FramesPerSecond = 60;
 
-    /// <summary>Opens the window; false (with a line on the console) when there is no display to open it on.</summary>
+    static DisplayCheck? _display;
+
+    /// <summary>
+    /// Opens the window; false (with a line on the console) when there is no display to open it on. A display that
+    /// answers but cannot give us a window ends the app with code 1 and a line saying why.
+    /// </summary>
     public static bool Open(int width = 1280, int height = 720)
     {
-        if (!DisplayCheck.CanOpenWindow())
+        _display = DisplayCheck.Hold(out var reason);
+        if (_display == null)
         {
-            Console.Error.WriteLine("could not open a window: there is no display; --headless runs without one");
+            Console.Error.WriteLine($"could not open a window: {reason}; --headless runs without one");
             return false;
         }
+        RaylibLog.Install();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(width, height, "Vromble");
+        RaylibLog.WhileOpening(() => Raylib.InitWindow(width, height, "Vromble"));
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("could not open a window (is there a display?); --headless runs without one");
+            Console.Error.WriteLine("could not open a window: the window library gave no reason; --headless runs without one");
+            Close();
             return false;
         }
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
         Raylib.SetTargetFPS(FramesPerSecond);
         return true;
+    }
+
+    /// <summary>Closes the window, then lets go of the display.</summary>
+    public static void Close()
+    {
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+        _display?.Dispose();
+        _display = null;
     }
 
     /// <summary>The sky blue the first scene opens on, shown while its art is made.</summary>
@@ -94,7 +110,7 @@ public static class WindowLoop
         {
             host.Backend = null;
             backend.Dispose();
-            Raylib.CloseWindow();
+            Close();
         }
     }
 }

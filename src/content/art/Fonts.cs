@@ -3,8 +3,11 @@ using Vromble.Engine;
 
 namespace Vromble.Game.Art;
 
-/// <summary>The friendliest bold font this machine has: a rounded family when installed, else a plain bold sans.</summary>
-static class Fonts
+/// <summary>
+/// The friendliest bold font this machine has: a rounded family when installed, else a plain bold sans. The one
+/// choice for all text: the art draws with it and the window loads the same file.
+/// </summary>
+public static class Fonts
 {
     /// <summary>Families in order of preference; the first found wins.</summary>
     static readonly string[] Families =
@@ -13,30 +16,31 @@ static class Fonts
         "Comfortaa", "Quicksand", "Comic Neue", "Ubuntu", "Open Sans", "DejaVu Sans", "Liberation Sans", "Arial",
     };
 
-    static readonly Lazy<SKTypeface> Found = new(Find);
+    static readonly Lazy<(SKTypeface Face, string? File)> Found = new(Find);
 
-    public static SKTypeface Rounded => Found.Value;
+    public static SKTypeface Rounded => Found.Value.Face;
+
+    /// <summary>The font file chosen, for the window's text; null when the font came from the system's font lookup
+    /// or is the default typeface (the window then uses its own built-in font).</summary>
+    public static string? File => Found.Value.File;
 
     public static SKFont Font(float size) => new(Rounded, size) { Edging = SKFontEdging.Antialias, Subpixel = true };
 
-    static SKTypeface Find()
+    /// <summary>Font files in the usual folders first (they give the window a file to load), then the system's font lookup.</summary>
+    static (SKTypeface, string?) Find()
     {
+        var file = FontFiles().Select(f => (File: f, Rank: Rank(f))).Where(f => f.Rank >= 0)
+            .OrderBy(f => f.Rank).ThenBy(f => f.File, StringComparer.Ordinal).Select(f => f.File).FirstOrDefault();
+        if (file != null && SKTypeface.FromFile(file) is { } fromFile) return (Chosen(fromFile, file), file);
         var bold = SKFontStyle.Bold;
         foreach (var family in Families)
         {
             var face = SKFontManager.Default.MatchFamily(family, bold);
-            if (face != null && string.Equals(face.FamilyName, family, StringComparison.OrdinalIgnoreCase)) return Chosen(face, "installed");
-        }
-        var file = FontFiles().Select(f => (File: f, Rank: Rank(f))).Where(f => f.Rank >= 0)
-            .OrderBy(f => f.Rank).ThenBy(f => f.File, StringComparer.Ordinal).Select(f => f.File).FirstOrDefault();
-        if (file != null)
-        {
-            var face = SKTypeface.FromFile(file);
-            if (face != null) return Chosen(face, file);
+            if (face != null && string.Equals(face.FamilyName, family, StringComparison.OrdinalIgnoreCase)) return (Chosen(face, "installed"), null);
         }
         var fallback = SKTypeface.FromFamilyName(null, bold) ?? SKTypeface.Default;
         Log.Info("art: no friendly font found, drawing text with the default typeface");
-        return fallback;
+        return (fallback, null);
     }
 
     static SKTypeface Chosen(SKTypeface face, string where)

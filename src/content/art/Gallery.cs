@@ -3,7 +3,7 @@ using Vromble.Engine;
 
 namespace Vromble.Game.Art;
 
-/// <summary>Contact sheets of everything the kit can draw, for a person to look over (--gallery DIR).</summary>
+/// <summary>Contact sheets of everything the kit can draw and of the sprite sets the scenes list, for a person to look over (--gallery DIR).</summary>
 public static class Gallery
 {
     sealed record Cell(string Caption, Action<SKCanvas, SKRect> Draw);
@@ -78,6 +78,12 @@ public static class Gallery
             backdrops.Add(new($"{theme} ground, tiled twice", (c, r) => Tiled(c, r, TrackArt.Ground(theme))));
         }
         written.Add(Sheet(dir, "backgrounds.png", backdrops, 3, 560, 315));
+
+        foreach (var (sheet, sprites) in GameContent.GallerySheets())
+        {
+            var cells = sprites().Select((s, i) => new Cell(string.IsNullOrEmpty(s.Name) ? $"#{i}" : s.Name, (c, r) => Fit(c, r, s))).ToList();
+            written.Add(Sheet(dir, sheet.Replace(' ', '-') + ".png", cells, 6, 192, 192));
+        }
         return written;
     }
 

@@ -55,8 +55,7 @@ public static class MiniGamePlaceholder
     /// <summary>The mini-game's back button: straight back to the track it came from.</summary>
     static void BackToTrack()
     {
-        var scenes = GameHost.Current!.Scenes;
-        if (scenes.Exists(LoadingNew.cameFrom)) scenes.Load(LoadingNew.cameFrom);
+        if (Scenes.Exists(LoadingNew.cameFrom)) Scenes.Load(LoadingNew.cameFrom);
         else Log.Error($"no track to go back to (return scene '{LoadingNew.cameFrom}')");
     }
 }

@@ -19,13 +19,13 @@ public static class Road
         {
             [GameContent.FirstScene] = [MainMenuScene.Name, .. Garages],
             [MainMenuScene.Name] = [.. Garages, CharacterSelectionScene.Name],
-            [GarageCarouselScene.Name] = [CharacterSelectionScene.Name, PaintPlaceholder.Name],
-            [GarageScreenScene.Name] = [CharacterSelectionScene.Name, PaintPlaceholder.Name],
-            [CharacterSelectionScene.Name] = [PaintPlaceholder.Name, ModeSelectionScene.Name],
-            [PaintPlaceholder.Name] = [ModeSelectionScene.Name, .. TrackPlaceholder.Names],
+            [GarageCarouselScene.Name] = [CharacterSelectionScene.Name, CarPaintScene.Name],
+            [GarageScreenScene.Name] = [CharacterSelectionScene.Name, CarPaintScene.Name],
+            [CharacterSelectionScene.Name] = [CarPaintScene.Name, ModeSelectionScene.Name],
+            [CarPaintScene.Name] = [ModeSelectionScene.Name, .. TrackPlaceholder.Names],
             [ModeSelectionScene.Name] = [.. TrackPlaceholder.Names],
         };
-        foreach (var track in TrackPlaceholder.Names) next[track] = [.. MiniGamePlaceholder.Names, GarageScreenScene.Name, PaintPlaceholder.Name];
+        foreach (var track in TrackPlaceholder.Names) next[track] = [.. MiniGamePlaceholder.Names, GarageScreenScene.Name, CarPaintScene.Name];
         return next;
     }
 

@@ -69,7 +69,7 @@ public static class TrackPlaceholder
         }
         Settings.SetInt("Completed", 1);
         Settings.SetInt("returnFromGameplayHome", 1);
-        TrackLink.ReadyForAd = true;
+        CarController.ReadyForAd = true;
         InitializeFirebase_Zq._Instance?.LogFirebaseEvent("Tra_" + track + "_End");
         Star_Controller.CompleteCount++;
         router.ModeToCarSelection();

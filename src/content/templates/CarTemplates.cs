@@ -15,8 +15,8 @@ namespace Vromble.Game;
 ///       VehicleSprite   the solid collider, tag "CharacterPart"
 ///       CoinTrigger     the trigger the rings, gates and coins look for, tag "CoinTrigger"
 ///       Dust0, Dust1    the rear and front wheel dust
-///       body            the paint canvas: RawReferenceCar and the coloured body under the paint;
-///         Body            the paintable body, bounding the paint, with the paint camera's picture (Raw) on it
+///       body            the paint canvas: RawReferenceCar and the coloured body under the paint
+///         Body            the body image (unseen): its shape is the mask of the paint camera's picture (Raw)
 ///         Outline         the body's lines over the paint
 ///         Line, Stickers, ParticleObject   the parents of strokes, stickers and decorations
 ///         PaintCamera     the offscreen camera that sees only the strokes' layer
@@ -30,7 +30,10 @@ public static class CarTemplates
 {
     /// <summary>World units per car unit wherever the car is: in the paint scene's container and on the tracks.</summary>
     public const float WorldPerCarUnit = 0.42f;
-    const float CarScale = 42f;
+    /// <summary>The holder's scale in the paint scene's car container.</summary>
+    public const float CarScale = 420f;
+    /// <summary>How far below the body's centre the wheels touch the ground, in car units (the art's ground line).</summary>
+    public const float WheelsBelowCentre = 1.85f;
     const float BodyMass = 70f, WheelMass = 8f, MotorTorque = 300f;
 
     public static void Register(Templates templates)
@@ -137,7 +140,9 @@ public static class CarTemplates
         Picture(holder, CarArt.Body(number));
 
         var paintable = Picture(Element(holder, "Body", size), CarArt.PaintableBody(number));
-        var raw = Element(paintable.GameObject, "Raw", size).GameObject.AddComponent<RawImage>(r => r.RaycastTarget = false);
+        paintable.Color = Color.Clear;   // only its shape counts: the coloured body shows under the paint
+        var mask = paintable.GameObject.AddComponent<SpriteMask>();
+        var raw = Element(paintable.GameObject, "Raw", size).GameObject.AddComponent<RawImage>(r => { r.RaycastTarget = false; r.Mask = mask; });
         RectTransform.Of(raw.GameObject).Stretch();
         Picture(Element(holder, "Outline", size), CarArt.OutlineBody(number));
         var line = Element(holder, "Line", size).GameObject;

@@ -32,6 +32,7 @@ public abstract class Component
     internal bool EnableCalled;   // OnEnable ran and no OnDisable since
     internal bool CallbacksDone;  // OnDisable/OnDestroyed already delivered
     internal Lifecycle.Overrides? Hooks; // which per-frame hooks its type overrides, looked up once at wake
+    internal long WakeOrder;             // its place in the per-frame passes: the host's count of wakes when it woke
 
     /// <summary>Whether the component takes part; a disabled one gets no per-frame or per-step calls.</summary>
     public bool Enabled

@@ -12,10 +12,10 @@ public sealed class HostOptions
 
 /// <summary>
 /// Owns the clock, scenes, settings, input, platform and facilities of one running game, and runs its frames:
-/// input and pointer events → physics steps due (per-step calls, then each step system) → starts → per-frame
-/// calls → routines and deferred calls → tweens → late calls → frame systems → end-of-frame routines →
-/// destruction → a requested scene load → drawing. Starts run before the steps so a component's first step
-/// follows its start.
+/// input and pointer events → starts → physics steps due (per-step calls, then each step system) → starts of
+/// what woke during the steps → per-frame calls → routines and deferred calls → tweens → late calls → frame
+/// systems → end-of-frame routines → destruction → a requested scene load → drawing. Starts run before the steps
+/// so a component's first step follows its start.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -112,7 +112,7 @@ public sealed class GameHost : IDisposable
             try
             {
                 Life.RunSteps();
-                foreach (var s in _stepSystems.ToArray()) Guard(() => s.Step(Clock.FixedDelta), s);
+                StepSystems();
             }
             finally { Clock.InStep = false; }
         }
@@ -123,7 +123,7 @@ public sealed class GameHost : IDisposable
         Calls.Tick();
         Tweens.Tick();
         Life.RunLateFrames();
-        foreach (var s in _frameSystems.ToArray()) Guard(() => s.Frame(Clock.Delta), s);
+        FrameSystems();
         Routines.Tick(endOfFrame: true);
 
         RunDelayedDestroys();
@@ -148,11 +148,29 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    static void Guard(Action a, object who)
+    // The facilities made during a pass join at the next one. One guard covers the pass: a facility that throws is
+    // logged and the pass goes on with the next.
+    void StepSystems()
     {
-        try { a(); }
-        catch (Exception e) { Log.Error($"{who.GetType().Name}: {e.Message}"); }
+        var count = _stepSystems.Count;
+        for (var i = 0; i < count; i++)
+        {
+            try { for (; i < count; i++) _stepSystems[i].Step(Clock.FixedDelta); }
+            catch (Exception e) { Report(_stepSystems[i], e); }
+        }
     }
+
+    void FrameSystems()
+    {
+        var count = _frameSystems.Count;
+        for (var i = 0; i < count; i++)
+        {
+            try { for (; i < count; i++) _frameSystems[i].Frame(Clock.Delta); }
+            catch (Exception e) { Report(_frameSystems[i], e); }
+        }
+    }
+
+    static void Report(object who, Exception e) => Log.Error($"{who.GetType().Name}: {e.Message}");
 
     /// <summary>The user's data folder: VROMBLE_DATA_DIR, else $XDG_DATA_HOME/vromble, else ~/.local/share/vromble.</summary>
     public static string DefaultDataDir()

@@ -5,6 +5,7 @@ public sealed class GameObject
 {
     readonly List<Component> _components = new();
     bool _activeSelf = true;
+    bool _activeInHierarchy = true;   // kept up to date as the object or a parent is switched or moved
     int _layer;
 
     /// <summary>Makes an object at the root of the scene being built or the active scene (or a template while a template is built).</summary>
@@ -46,14 +47,27 @@ public sealed class GameObject
     internal bool Building;
 
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeSelf && (Transform.Parent == null || Transform.Parent.GameObject.ActiveInHierarchy);
+    /// <summary>Active itself and under active parents all the way up.</summary>
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     public void SetActive(bool active)
     {
         if (_activeSelf == active) return;
-        var was = ActiveInHierarchy;
+        var was = _activeInHierarchy;
         _activeSelf = active;
+        RefreshActive();
         Host?.Life.ActiveChanged(this, was);
+    }
+
+    /// <summary>Works out the kept active-in-hierarchy flag again after this object's switch or parent changed, and passes a change down.</summary>
+    internal void RefreshActive()
+    {
+        var parent = Transform.Parent;
+        var now = _activeSelf && (parent == null || parent.GameObject._activeInHierarchy);
+        if (now == _activeInHierarchy) return;
+        _activeInHierarchy = now;
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++) children[i].GameObject.RefreshActive();
     }
 
     public bool CompareTag(string tag) => Tag == tag;

@@ -4,15 +4,14 @@ namespace Vromble.Engine;
 internal sealed class Lifecycle
 {
     readonly GameHost _host;
-    readonly List<Component> _live = new();          // woken, not yet torn down, in wake order
-    readonly List<(Component c, int frame)> _pendingStart = new();
+    readonly HookList _steps = new(), _frames = new(), _lates = new();
+    List<(Component c, int frame)> _pendingStart = new();
+    List<(Component c, int frame)> _startBatch = new();   // the pending starts a pass is working through
     readonly List<GameObject> _doomedObjects = new();
     readonly List<Component> _doomedComponents = new();
-    bool _liveDirty;
+    long _wakes;
 
     public Lifecycle(GameHost host) { _host = host; }
-
-    public IReadOnlyList<Component> Live => _live;
 
     public void ComponentAdded(Component c)
     {
@@ -33,8 +32,8 @@ internal sealed class Lifecycle
     void Wake(Component c)
     {
         c.Woken = true;
+        c.WakeOrder = ++_wakes;
         c.Hooks = Overrides.Of(c.GetType());
-        _live.Add(c);
         Call(c, static x => x.OnWake(), "OnWake");
         if (c.IsDestroyed) return;   // removed during wake: it never starts
         _pendingStart.Add((c, _host.Clock.FrameCount));
@@ -44,12 +43,14 @@ internal sealed class Lifecycle
     void Enable(Component c)
     {
         c.EnableCalled = true;
+        if (c.Started) Join(c);
         Call(c, static x => x.OnEnable(), "OnEnable");
     }
 
     void Disable(Component c)
     {
         c.EnableCalled = false;
+        Leave(c);
         Call(c, static x => x.OnDisable(), "OnDisable");
     }
 
@@ -100,41 +101,42 @@ internal sealed class Lifecycle
     {
         if (_pendingStart.Count == 0) return;
         var frame = _host.Clock.FrameCount;
-        var batch = _pendingStart.ToArray();
-        _pendingStart.Clear();
-        foreach (var (c, wokenFrame) in batch)
+        (_startBatch, _pendingStart) = (_pendingStart, _startBatch);   // starts asked for from here on wait for the next pass
+        try
         {
-            if (c.IsDestroyed || c.Started) continue;
-            if (wokenFrame >= frame || !c.IsActiveAndEnabled) { _pendingStart.Add((c, wokenFrame)); continue; }
-            c.Started = true;
-            Call(c, static x => x.OnStart(), "OnStart");
-        }
-    }
-
-    public void RunSteps() => ForEachRunning(CallKind.Step);
-    public void RunFrames() => ForEachRunning(CallKind.Frame);
-    public void RunLateFrames() => ForEachRunning(CallKind.Late);
-
-    enum CallKind { Step, Frame, Late }
-
-    void ForEachRunning(CallKind kind)
-    {
-        var count = _live.Count;   // components woken during this pass wait for the next
-        for (var i = 0; i < count; i++)
-        {
-            var c = _live[i];
-            if (!c.Started || c.IsDestroyed || !c.Enabled) continue;
-            var overrides = c.Hooks!;
-            switch (kind)
+            foreach (var (c, wokenFrame) in _startBatch)
             {
-                case CallKind.Step when overrides.Step && c.GameObject.ActiveInHierarchy:
-                    Call(c, static x => x.OnStep(), "OnStep"); break;
-                case CallKind.Frame when overrides.Frame && c.GameObject.ActiveInHierarchy:
-                    Call(c, static x => x.OnFrame(), "OnFrame"); break;
-                case CallKind.Late when overrides.Late && c.GameObject.ActiveInHierarchy:
-                    Call(c, static x => x.OnLateFrame(), "OnLateFrame"); break;
+                if (c.IsDestroyed || c.Started) continue;
+                if (wokenFrame >= frame || !c.IsActiveAndEnabled) { _pendingStart.Add((c, wokenFrame)); continue; }
+                c.Started = true;
+                if (c.EnableCalled) Join(c);
+                Call(c, static x => x.OnStart(), "OnStart");
             }
         }
+        finally { _startBatch.Clear(); }
+    }
+
+    // Only the components in a hook's list get its calls: the list holds exactly those that are started, enabled
+    // on an active object, alive and override the hook.
+    public void RunSteps() => _steps.Run<StepCall>();
+    public void RunFrames() => _frames.Run<FrameCall>();
+    public void RunLateFrames() => _lates.Run<LateCall>();
+
+    void Join(Component c)
+    {
+        if (c.IsDestroyed) return;
+        var hooks = c.Hooks!;
+        if (hooks.Step) _steps.Add(c);
+        if (hooks.Frame) _frames.Add(c);
+        if (hooks.Late) _lates.Add(c);
+    }
+
+    void Leave(Component c)
+    {
+        if (c.Hooks is not { } hooks) return;
+        if (hooks.Step) _steps.Remove(c);
+        if (hooks.Frame) _frames.Remove(c);
+        if (hooks.Late) _lates.Remove(c);
     }
 
     /// <summary>Marks an object and its tree destroyed at once; the callbacks follow at the end of the frame.</summary>
@@ -149,13 +151,18 @@ internal sealed class Lifecycle
     {
         if (c.IsDestroyed) return;
         c.IsDestroyed = true;
+        Leave(c);
         _doomedComponents.Add(c);
     }
 
-    static void MarkDestroyed(GameObject go)
+    void MarkDestroyed(GameObject go)
     {
         go.IsDestroyed = true;
-        foreach (var c in go.Components) c.IsDestroyed = true;
+        foreach (var c in go.Components)
+        {
+            c.IsDestroyed = true;
+            Leave(c);
+        }
         foreach (var child in go.Transform.Children) MarkDestroyed(child.GameObject);
     }
 
@@ -169,7 +176,6 @@ internal sealed class Lifecycle
             var objs = _doomedObjects.ToArray(); _doomedObjects.Clear();
             foreach (var go in objs) TearDownTree(go);
         }
-        if (_liveDirty) { _live.RemoveAll(c => c.CallbacksDone); _liveDirty = false; }
     }
 
     /// <summary>Destroys every object with its callbacks at once (the host is ending), and what their callbacks make.</summary>
@@ -223,15 +229,17 @@ internal sealed class Lifecycle
         _host.Routines.StopAll(c);
         _host.Calls.CancelAll(c);
         if (detach) c.GameObject.RemoveComponentNow(c);
-        _liveDirty = true;
     }
 
     /// <summary>Every call into a component goes through here: an exception is logged and the frame goes on.</summary>
     public void Call(Component c, Action<Component> call, string what)
     {
         try { call(c); }
-        catch (Exception e) { Log.Error($"{c.GetType().Name}.{what} on '{c.GameObject?.Name}': {e.Message}"); }
+        catch (Exception e) { Report(c, what, e); }
     }
+
+    public static void Report(Component c, string what, Exception e) =>
+        Log.Error($"{c.GetType().Name}.{what} on '{c.GameObject?.Name}': {e.Message}");
 
     /// <summary>Which per-frame hooks a component type overrides, so the frame loop skips the rest.</summary>
     internal sealed class Overrides

@@ -122,6 +122,7 @@ public sealed class Transform
         if (parent != null) parent._children.Add(this);
         else GameObject.Host?.Objects.Reroot(GameObject);
         if (parent != null && parent.GameObject.Scene != null) GameObject.SetSceneRecursive(parent.GameObject.Scene);
+        GameObject.RefreshActive();
         if (keepWorldPose)
         {
             _localPosition = parent == null ? pos : parent.InverseTransformPoint(pos);
@@ -168,12 +169,14 @@ public sealed class Transform
     {
         Parent?._children.Remove(this);
         Parent = null;
+        GameObject.RefreshActive();
     }
 
     internal void AddClonedChild(Transform child)
     {
         child.Parent = this;
         _children.Add(child);
+        child.GameObject.RefreshActive();
     }
 
     internal void SetLocalPoseRaw(Vector3 p, Quaternion r, Vector3 s) { _localPosition = p; _localRotation = r; _localScale = s; }

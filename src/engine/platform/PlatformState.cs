@@ -20,6 +20,22 @@ public sealed class PlatformState
     public bool RecordOnly { get; set; }
     public List<string> OpenedAddresses { get; } = new();
     public Func<DateTime> Now { get; set; } = () => DateTime.Now;
+
+    /// <summary>The graphics quality levels, lowest first; a level is an index into this list.</summary>
+    public static readonly IReadOnlyList<string> QualityNames = ["Very Low", "Low", "Medium", "High", "Very High", "Ultra"];
+    int _quality = QualityNames.Count - 1;
+
+    /// <summary>The graphics quality level, 0 (lowest) to 5 (highest, the default); a level outside that range is logged and clamped.</summary>
+    public int QualityLevel
+    {
+        get => _quality;
+        set
+        {
+            var level = Math.Clamp(value, 0, QualityNames.Count - 1);
+            if (level != value) Log.Error($"quality level {value} is outside 0..{QualityNames.Count - 1}; using {level}");
+            _quality = level;
+        }
+    }
     public Random Random { get; private set; } = new();
 
     public void Seed(int seed) => Random = new Random(seed);
@@ -72,6 +88,8 @@ public static class Platform
     public static PlatformKind Kind => P.Kind;
     public static int ProcessorCount => P.ProcessorCount;
     public static bool NeverSleep { get => P.NeverSleep; set => P.NeverSleep = value; }
+    /// <summary>The graphics quality level, 0 to 5 (see <see cref="PlatformState.QualityNames"/>).</summary>
+    public static int QualityLevel { get => P.QualityLevel; set => P.QualityLevel = value; }
     public static void Quit() => P.Quit();
     public static bool OpenAddress(string address) => P.OpenAddress(address);
     public static DateTime Now => P.Now();

@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Vromble.Engine;
 
-/// <summary>What a camera paints its area with before drawing: a colour, the scene's background, or nothing (depth only).</summary>
+/// <summary>
+/// What a camera paints its area with before drawing: a colour, the scene's background, or nothing (depth only). A
+/// texture has no background of its own: a camera painting into one with <see cref="CameraClear.Skybox"/> clears it to
+/// transparent.
+/// </summary>
 public enum CameraClear { Color, Skybox, DepthOnly, Nothing }
 
 /// <summary>

@@ -34,6 +34,13 @@ public sealed class RenderTexture : ITexture
         Generation++;
     }
 
+    /// <summary>
+    /// What the texture holds now, as a new texture of its size (rows bottom first, straight alpha): the picture its
+    /// camera last drew into it. Without a window to draw, or before anything was drawn, every pixel is clear.
+    /// </summary>
+    public Texture ReadPixels() =>
+        (GameHost.Current ?? throw new InvalidOperationException("no game host is running")).GetSystem<RenderWorld>().ReadBack(this);
+
     /// <summary>Marks the texture in use again after a release (the window makes a fresh, empty picture).</summary>
     public void Create() => IsReleased = false;
 

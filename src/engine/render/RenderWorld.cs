@@ -143,6 +143,24 @@ public sealed class RenderWorld : IFrameSystem
 
     static Vector3 Center(Rect r, float z) => new(r.Center, z);
 
+    /// <summary>What a render texture holds, from the window when it can tell; otherwise clear pixels of its size.</summary>
+    internal Texture ReadBack(RenderTexture texture)
+    {
+        Texture? picture = null;
+        if (_host.Backend is IPictureSource source)
+        {
+            try { picture = source.Read(texture); }
+            catch (Exception e) { Log.Error($"could not read back render texture '{texture.Name}': {e.Message}"); }
+        }
+        if (picture == null || picture.Width != texture.Width || picture.Height != texture.Height)
+        {
+            picture = new Texture(texture.Width, texture.Height);
+            picture.Apply();
+        }
+        picture.Name = texture.Name;
+        return picture;
+    }
+
     internal void RequestCapture(Action<Texture> done) => _captures.Add(done);
 
     /// <summary>Whether a picture of the window is wanted after this frame is drawn.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vromble.Engine;
 
 public enum WrapMode { Clamp, Repeat }
@@ -208,18 +206,7 @@ public sealed class Texture : ITexture
     }
 
     /// <summary>The picture as a PNG file (top row first, as image files are).</summary>
-    public byte[] EncodePng()
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        var stride = Width * 4;
-        var flipped = new byte[_pixels.Length];
-        for (var y = 0; y < Height; y++)
-            Buffer.BlockCopy(_pixels, y * stride, flipped, (Height - 1 - y) * stride, stride);
-        System.Runtime.InteropServices.Marshal.Copy(flipped, 0, bitmap.GetPixels(), flipped.Length);
-        using var image = SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
+    public byte[] EncodePng() => PngEncoder.Encode(_pixels, Width, Height);
 
     void MarkRows(int minY, int maxY)
     {

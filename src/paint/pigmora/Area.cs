@@ -23,8 +23,8 @@ public sealed class Area : Component, IPointerUp
     /// <summary>The record of the selected shape, when the list has one at that index.</summary>
     public static DrawingContents? SelectedShapeRecord()
     {
-        if (shapesDrawingContents.Count == 0) return null;
-        var i = Settings.GetInt("SelectedCar");
+        if (shapesDrawingContents.Count == 0 || ShapesManager.instance is not { } registry) return null;
+        var i = registry.lastSelectedShape;
         return i >= 0 && i < shapesDrawingContents.Count ? shapesDrawingContents[i].OrNull() : null;
     }
 }

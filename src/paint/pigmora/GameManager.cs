@@ -61,10 +61,20 @@ public sealed class GameManager : Component
     public float paintAreaWidth, paintAreaHeight;
     /// <summary>The offscreen paint camera.</summary>
     public Camera? mCamera;
+    /// <summary>The car builder, handed to a car coming back from a track.</summary>
+    public ShapesCanvas? s;
     /// <summary>Shows the paint camera's texture.</summary>
     public RawImage? viewPort;
 
     protected override void OnWake() => PaintMInstance = this;
+
+    /// <summary>A car back from a track goes into this scene's builder and into paint mode.</summary>
+    protected override void OnEnable()
+    {
+        if (Car_Handler.instance is not { } car) return;
+        car.PreviousP = s;
+        car.chkFlag();
+    }
 
     protected override void OnStart()
     {
@@ -90,9 +100,20 @@ public sealed class GameManager : Component
         SetCameraResolution();
     }
 
-    /// <summary>Takes the body's sprite from the adopted references' object.</summary>
+    /// <summary>Adopts the car's paint references, then the body's sprite from their object.</summary>
     public void FindCarBody()
     {
+        if (body == null && Car_Handler.instance?.rawData is { } raw)
+        {
+            body = raw.Transform;
+            carBody = raw.body;
+            viewPort = raw.raw;
+            mCamera = raw.renderCam;
+            LineP = raw.LineP;
+            StickerP = raw.StickerP;
+            DecorationP = raw.DecorationP;
+            camScale = raw.camScale;
+        }
         if (body != null && carBodySprite == null && body.GameObject.GetComponent<Image>() is { } image) carBodySprite = image.Sprite;
     }
 
@@ -128,6 +149,10 @@ public sealed class GameManager : Component
 
     protected override void OnFrame()
     {
+        // The car is built as the scene starts and may finish its own start a frame after this one.
+        if (body == null && Car_Handler.instance?.rawData != null) SetPaintModule();
+        // A stroke ends with the release wherever the finger lifts, even when that switched the input off.
+        if (currentLine != null && !Input.GetMouseButton(0)) LineFeatureOnClickReleased();
         if (!interactable || currentTool == null) return;
         if (Input.GetMouseButton(0)) FollowFinger();
         if (currentTool.feature == Tool.ToolFeature.Spunch) ArmSponge();
@@ -155,7 +180,6 @@ public sealed class GameManager : Component
     void UseLineFeature()
     {
         if (currentLine == null && Input.GetMouseButtonDown(0) && clickDownOnDrawArea) LineFeatureOnClickBegan();
-        else if (currentLine != null && !Input.GetMouseButton(0)) LineFeatureOnClickReleased();
         if (currentLine != null) currentLine.AddPoint(GetCurrentPlatformClickPosition(drawCamera));
     }
 
@@ -173,7 +197,7 @@ public sealed class GameManager : Component
         if (LineP == null)
         {
             Log.Error("the car has no stroke parent: back to the garage");
-            if (AdsInitilizer.instance?.CehckMemory() ?? true) GameHost.Current!.Scenes.Load("Car_GarageABTest");
+            if (AdsInitilizer.instance?.CehckMemory() ?? true) Scenes.Load("Car_GarageABTest");
             else Log.Info("not enough memory");
             return;
         }
@@ -381,7 +405,7 @@ public sealed class GameManager : Component
     {
         if (!(AdsInitilizer.instance?.CehckMemory() ?? true)) { Log.Info("not enough memory"); return; }
         LoadingNew.cameFrom = "Car_Paint";
-        TrackLink.HandOver?.Invoke("ModeSelection");
+        Car_Paint.Next_Scene("ModeSelection");
     }
 
     protected override void OnDestroyed()

@@ -6,7 +6,8 @@ namespace Halvern.Pigmora.Logic;
 /// <summary>
 /// One stroke of the paint screen: it keeps the points it is fed (skipping those closer than
 /// <see cref="offsetBetweenPoints"/> to the last one, once two exist), redraws itself as a smoothed curve after every
-/// accepted point, and can shed drips that run slowly down like wet paint.
+/// accepted point, and can shed drips that run slowly down like wet paint. A new point changes only the last two
+/// segments of the curve, so only those are sampled again and only their vertices rewritten.
 /// </summary>
 public sealed class Line : Component
 {
@@ -33,6 +34,10 @@ public sealed class Line : Component
     public static GameManager? gameManager { get => _gameManager.OrNull(); set => _gameManager = value; }
     /// <summary>The last smoothed point list of any stroke.</summary>
     public static List<Vector3>? bezierDrawingPoints;
+
+    readonly List<Vector3> _drawn = new();
+    /// <summary>Where each segment's points begin in <see cref="_drawn"/>.</summary>
+    readonly List<int> _segmentStart = new();
 
     protected override void OnWake()
     {
@@ -64,17 +69,41 @@ public sealed class Line : Component
             previousTime = Time.Now;
             CreatePaintLine(point);
         }
-        lineRenderer.PositionCount = points.Count;
-        lineRenderer.SetPosition(points.Count - 1, point);
         if (useBezier) BezierInterpolate();
+        else
+        {
+            lineRenderer.PositionCount = points.Count;
+            lineRenderer.SetPosition(points.Count - 1, point);
+        }
     }
 
+    /// <summary>Samples again the segments the newest point changed (its own and the one before) and rewrites their vertices.</summary>
     public void BezierInterpolate()
     {
-        var path = new BezierPath();
-        path.Interpolate(points, SmoothingScale);
-        bezierDrawingPoints = path.GetDrawingPoints2();
-        lineRenderer?.SetPositions(bezierDrawingPoints);
+        var n = points.Count;
+        var first = Math.Max(0, n - 3);
+        if (n < 2) first = 0;
+        var keep = first < _segmentStart.Count ? _segmentStart[first] : _drawn.Count;
+        _drawn.RemoveRange(keep, _drawn.Count - keep);
+        _segmentStart.RemoveRange(first, _segmentStart.Count - first);
+        if (n >= 2)
+        {
+            // The last four points fix the control points of the last two segments exactly as the whole list would.
+            var windowStart = Math.Max(0, first - 1);
+            var path = new BezierPath();
+            path.Interpolate(points.GetRange(windowStart, n - windowStart), SmoothingScale);
+            for (var c = first; c < n - 1; c++)
+            {
+                var segment = path.FindDrawingPoints(c - windowStart);
+                if (c != 0) segment.RemoveAt(0);
+                _segmentStart.Add(_drawn.Count);
+                _drawn.AddRange(segment);
+            }
+        }
+        bezierDrawingPoints = _drawn;
+        if (lineRenderer == null) return;
+        lineRenderer.PositionCount = _drawn.Count;
+        for (var i = keep; i < _drawn.Count; i++) lineRenderer.SetPosition(i, _drawn[i]);
     }
 
     public void CreatePaintLine(Vector3 point)

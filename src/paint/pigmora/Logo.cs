@@ -12,6 +12,6 @@ public sealed class Logo : Component
 
     public void LoadScene()
     {
-        if (!string.IsNullOrEmpty(nextSceneName)) GameHost.Current!.Scenes.Load(nextSceneName);
+        if (!string.IsNullOrEmpty(nextSceneName)) Scenes.Load(nextSceneName);
     }
 }

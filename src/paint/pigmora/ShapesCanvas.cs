@@ -65,7 +65,7 @@ public sealed class ShapesCanvas : Component
         Log.Info(resource);
         Log.Info(selected);
         var path = TemplatePath(resource, selected, out var slot);
-        var template = GameHost.Current!.Templates.Load(path);
+        var template = TemplateLoader.Load(path);
         if (template == null) return;
         var root = slot is >= 11 and <= 20
             ? Objects.Clone(template)
@@ -87,15 +87,17 @@ public sealed class ShapesCanvas : Component
     /// <summary>
     /// The registered template the stored keys name. A key that names none (a slot above 60, text that is not a
     /// number, a car that is not in its garage) gives the slot's own car when the slot is a car, else the first
-    /// everyday car, with one error line.
+    /// everyday car, with one error line; with no choice stored yet (the scene opened on its own) the first
+    /// everyday car comes without one.
     /// </summary>
     static string TemplatePath(string resource, string selected, out int slot)
     {
-        var templates = GameHost.Current!.Templates;
+        var templates = TemplateLoader.Registered;
         var parsed = int.TryParse(resource, NumberStyles.Integer, CultureInfo.InvariantCulture, out slot);
         if (parsed && FolderOf(slot) is { } folder && templates.Exists(folder + selected)) return folder + selected;
         var fallback = parsed && slot is >= 1 and <= 60 && templates.Exists(PathOf(slot)) ? PathOf(slot) : DefaultCar;
-        Log.Error($"no car template for Car_Resource '{resource}' and Selected_Car '{selected}'; building {fallback}");
+        if (resource.Length == 0) Log.Info($"no car is chosen yet; building {fallback}");
+        else Log.Error($"no car template for Car_Resource '{resource}' and Selected_Car '{selected}'; building {fallback}");
         slot = int.Parse(fallback[(fallback.LastIndexOf('/') + 1)..], CultureInfo.InvariantCulture);
         return fallback;
     }

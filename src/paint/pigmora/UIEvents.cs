@@ -116,23 +116,23 @@ public sealed class UIEvents : Component
             Blocker?.SetActive(false);
             return;
         }
-        var scene = GameHost.Current!.Scenes.ActiveName;
+        var scene = Scenes.ActiveName;
         LoadingNew.cameFrom = scene;
-        TrackLink.ReadyForAd = true;
-        if (TrackLink.Car is { } car) car.SlowDown = false;
+        CarController.ReadyForAd = true;
+        if (CarController.instance is { } car) car.SlowDown = false;
         try
         {
             if (Tracks.Contains(scene)) InitializeFirebase_Zq._Instance?.LogFirebaseEvent(scene + "_Home_Pressed");
             Tweens.KillAll();
         }
         catch (Exception e) { Log.Error(e.Message); }
-        if (TrackLink.CarriedCar is { } carried)
+        if (Car_Handler.instance is { } carried)
         {
-            Objects.Destroy(carried.Root);
-            TrackLink.CarriedCar = null;
+            Objects.Destroy(carried.GameObject);
+            Car_Handler.instance = null;
         }
         TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
-        GameHost.Current.Scenes.Load("Car_GarageABTest");
+        Scenes.Load("Car_GarageABTest");
     }
 
     public void LeaveApp() => Platform.Quit();

@@ -101,7 +101,7 @@ internal sealed class BareTrack
         f.Friction = friction;
         f.Restitution = 0;
         f.CollisionCategories = Category.Cat1;
-        f.CollidesWith = sensor ? Category.None : Category.All;
+        f.CollidesWith = Category.All;
     }
 
     /// <summary>A body's mass set by hand, keeping the spread of its solid shapes, as the engine does it.</summary>

@@ -19,7 +19,7 @@ public class DispatchBench
     sealed class Counter : Component
     {
         public int Ticks;
-        protected internal override void OnFrame() => Ticks++;
+        protected override void OnFrame() => Ticks++;
     }
 
     public abstract class Ticker

@@ -9,7 +9,8 @@ namespace Vromble.Bench;
 /// <summary>
 /// The window's drawing costs, in a real window (run under a virtual display: xvfb-run). One frame of 1,000 sprites
 /// on four textures; and sending a 1024×1024 texture to the graphics card after a 64×64 block was written (only the
-/// changed rows go), next to sending the whole texture. An empty frame shows what clearing and showing the window costs.
+/// changed rows go), next to sending the whole texture. An empty frame shows what clearing and showing the window costs;
+/// the bare loop of plain Raylib-cs calls is what the sprite frame is measured against.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
@@ -22,6 +23,8 @@ public class DrawBench
     byte[] _whole = null!;
     string _dir = null!;
     int _n;
+    (Texture2D Texture, Rectangle Dest, float Angle)[] _bare = null!;
+    Texture2D[] _bareTextures = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -60,6 +63,25 @@ public class DrawBench
         _emptyHost.Start("Empty");
         _emptyBackend = new RaylibBackend(_emptyHost);
 
+        // The bare loop: four 64×64 textures and the sprites' screen rectangles, sorted as the renderer sorts them.
+        _bareTextures = Enumerable.Range(0, 4).Select(i =>
+        {
+            var image = Raylib.GenImageColor(64, 64, new Raylib_cs.Color(80 + 50 * i, 200 - 40 * i, 120, 255));
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+            return texture;
+        }).ToArray();
+        var pixels = Raylib.GetRenderHeight() / 10f;   // an orthographic size of 5 shows 10 units from bottom to top
+        var place = new Random(3);
+        _bare = Enumerable.Range(0, 1000).Select(i =>
+        {
+            var x = place.NextSingle() * 17 - 8.5f;
+            var y = place.NextSingle() * 9 - 4.5f;
+            var angle = place.NextSingle() * 360;
+            var dest = new Rectangle(Raylib.GetRenderWidth() / 2f + x * pixels, Raylib.GetRenderHeight() / 2f - y * pixels, 0.64f * pixels, 0.64f * pixels);
+            return (Order: i % 7, Item: (_bareTextures[i % 4], dest, -angle));
+        }).OrderBy(e => e.Order).Select(e => e.Item).ToArray();
+
         _big = new Texture(1024, 1024) { Name = "paint area" };
         _big.SetPixels32(Enumerable.Repeat(new Color32(240, 240, 240), 1024 * 1024).ToArray());
         _big.Apply();
@@ -85,6 +107,21 @@ public class DrawBench
     {
         _emptyBackend.DrawFrame(_emptyHost);
         return _emptyBackend.World.DrawnRenderers;
+    }
+
+    /// <summary>The bare baseline of the sprite frame: the same 1,000 quads by plain <c>DrawTexturePro</c> calls, in drawing order.</summary>
+    [Benchmark]
+    public int DrawBare1000Sprites()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        for (var i = 0; i < _bare.Length; i++)
+        {
+            var (texture, dest, angle) = _bare[i];
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, 64, 64), dest, new System.Numerics.Vector2(dest.Width / 2, dest.Height / 2), angle, Raylib_cs.Color.White);
+        }
+        Raylib.EndDrawing();
+        return _bare.Length;
     }
 
     [Benchmark]
@@ -114,6 +151,7 @@ public class DrawBench
     [GlobalCleanup]
     public void Cleanup()
     {
+        foreach (var t in _bareTextures) Raylib.UnloadTexture(t);
         _host.Backend = null;
         _backend.Dispose();
         _emptyBackend.Dispose();

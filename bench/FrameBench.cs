@@ -13,7 +13,7 @@ public class FrameBench
     sealed class Spinner : Component
     {
         public float Speed = 90f;
-        protected internal override void OnFrame() => Transform.Rotate(new System.Numerics.Vector3(0, 0, Speed * Time.Delta));
+        protected override void OnFrame() => Transform.Rotate(new System.Numerics.Vector3(0, 0, Speed * Time.Delta));
     }
 
     [GlobalSetup]

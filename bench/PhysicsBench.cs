@@ -55,7 +55,7 @@ public class PhysicsBench
     /// </summary>
     void CheckAgreement()
     {
-        var ours = _world.Bodies.Where(b => b.Native!.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic).ToList();
+        var ours = _world.Bodies.Where(b => b.Kind == BodyKind.Dynamic).ToList();
         if (ours.Count != _bare.Moving.Count) throw new InvalidOperationException($"{ours.Count} moving bodies against {_bare.Moving.Count} in the bare world");
         for (var i = 0; i < ours.Count; i++)
         {

@@ -35,16 +35,13 @@ public static class DataTable
         }
         var notes = new List<string>();
         if (read.Duplicates.Count > 0)
-            notes.Add($"{Names(read.Duplicates)} given more than once, the last value stands");
+            notes.Add($"{Log.Names(read.Duplicates)} given more than once, the last value stands");
         var refused = new List<string>();
         var root = WithoutLongTexts(read.Root, "", refused);
-        if (refused.Count > 0) notes.Add($"{Names(refused)} longer than {MaxTextLength} characters, the built-in defaults stand");
+        if (refused.Count > 0) notes.Add($"{Log.Names(refused)} longer than {MaxTextLength} characters, the built-in defaults stand");
         if (notes.Count > 0) Log.Error($"table {path}: {string.Join("; ", notes)}");
         return root;
     }
-
-    static string Names(IReadOnlyList<string> paths) =>
-        string.Join(", ", paths.Take(10).Select(p => Log.Quote(p, 40))) + (paths.Count > 10 ? $" and {paths.Count - 10} more" : "");
 
     /// <summary>The table with every text longer than <see cref="MaxTextLength"/> taken out (an object's entry, or a list's item).</summary>
     static JsonNode? WithoutLongTexts(JsonNode? node, string path, List<string> refused)

@@ -1,3 +1,5 @@
+using Vromble.Game;
+
 namespace Vromble.Tests.App;
 
 /// <summary>The built app's answers to a newcomer's command lines.</summary>
@@ -39,5 +41,16 @@ public class CommandLineTests : IDisposable
         var (code, output) = WindowRun.RunApp("--gallery", blocked, "--data", Path.Combine(_dir, "data"));
         Assert.Equal(1, code);
         Assert.Contains($"could not write the gallery to '{blocked}'", output);
+    }
+
+    [Fact]
+    public void The_readme_names_every_scene_the_game_has()
+    {
+        using var game = new TestGame();
+        GameContent.Install(game.Host);
+        var readme = File.ReadAllText(Path.Combine(SourceTree.Root(), "README.md"));
+        var scenes = game.Host.Scenes;
+        var missing = Enumerable.Range(0, scenes.Count).Select(i => scenes.NameOf(i)!).Where(n => !readme.Contains($"`{n}`")).ToList();
+        Assert.True(missing.Count == 0, "README.md does not name the scenes " + string.Join(", ", missing));
     }
 }

@@ -6,7 +6,7 @@ public class BoundaryTests
     [Fact]
     public void Only_the_engine_reaches_the_running_host_directly_the_game_and_app_go_through_its_facades()
     {
-        var src = Path.Combine(SourceRoot(), "src");
+        var src = Path.Combine(SourceTree.Root(), "src");
         var engine = Path.Combine(src, "engine") + Path.DirectorySeparatorChar;
         var offenders = Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories)
             .Where(f => !f.StartsWith(engine, StringComparison.Ordinal) && !IsBuildOutput(f))
@@ -19,12 +19,4 @@ public class BoundaryTests
 
     static bool IsBuildOutput(string path) =>
         path.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}") || path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}");
-
-    /// <summary>The checkout the tests were built from: the folder above the build output that holds the solution.</summary>
-    static string SourceRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Vromble.slnx"))) return dir.FullName;
-        throw new InvalidOperationException("the tests run outside the checkout: no Vromble.slnx above " + AppContext.BaseDirectory);
-    }
 }

@@ -24,7 +24,7 @@ public class CloneTests
         public int[] Numbers = { 1, 2 };
         public int Woke;
         public static int Shared;
-        protected internal override void OnWake() => Woke++;
+        protected override void OnWake() => Woke++;
     }
 
     [Fact]

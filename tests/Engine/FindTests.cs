@@ -10,8 +10,8 @@ public class FindTests
     {
         public int Steps, Frames;
         public bool UnscaledDone, ScaledDone;
-        protected internal override void OnStep() => Steps++;
-        protected internal override void OnFrame() => Frames++;
+        protected override void OnStep() => Steps++;
+        protected override void OnFrame() => Frames++;
         public IEnumerator Unscaled() { yield return Wait.UnscaledSeconds(0.5f); UnscaledDone = true; }
         public IEnumerator Scaled() { yield return Wait.Seconds(0.5f); ScaledDone = true; }
     }

@@ -13,20 +13,20 @@ public class HostDisposeTests
         public string Label = "";
         public bool Survives;
 
-        protected internal override void OnWake()
+        protected override void OnWake()
         {
             _instance ??= this;
             if (Survives) Objects.KeepAcrossLoads(GameObject);
         }
 
-        protected internal override void OnDisable() => Calls.Add($"{Label}.disable");
-        protected internal override void OnDestroyed() => Calls.Add($"{Label}.destroyed");
+        protected override void OnDisable() => Calls.Add($"{Label}.disable");
+        protected override void OnDestroyed() => Calls.Add($"{Label}.destroyed");
     }
 
     /// <summary>Leaves a farewell object behind when it goes, as a careless component might.</summary>
     sealed class Farewell : Component
     {
-        protected internal override void OnDestroyed() => new GameObject("farewell").AddComponent<Keeper>(k => k.Label = "late");
+        protected override void OnDestroyed() => new GameObject("farewell").AddComponent<Keeper>(k => k.Label = "late");
     }
 
     [Fact]

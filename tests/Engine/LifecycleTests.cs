@@ -9,18 +9,18 @@ public class LifecycleTests
     sealed class Recorder : Component
     {
         public string Label = "";
-        protected internal override void OnWake() => Calls.Add($"{Label}.wake");
-        protected internal override void OnEnable() => Calls.Add($"{Label}.enable");
-        protected internal override void OnStart() => Calls.Add($"{Label}.start");
-        protected internal override void OnFrame() => Calls.Add($"{Label}.frame");
-        protected internal override void OnLateFrame() => Calls.Add($"{Label}.late");
-        protected internal override void OnDisable() => Calls.Add($"{Label}.disable");
-        protected internal override void OnDestroyed() => Calls.Add($"{Label}.destroyed");
+        protected override void OnWake() => Calls.Add($"{Label}.wake");
+        protected override void OnEnable() => Calls.Add($"{Label}.enable");
+        protected override void OnStart() => Calls.Add($"{Label}.start");
+        protected override void OnFrame() => Calls.Add($"{Label}.frame");
+        protected override void OnLateFrame() => Calls.Add($"{Label}.late");
+        protected override void OnDisable() => Calls.Add($"{Label}.disable");
+        protected override void OnDestroyed() => Calls.Add($"{Label}.destroyed");
     }
 
     sealed class Spawner : Component
     {
-        protected internal override void OnFrame()
+        protected override void OnFrame()
         {
             if (Time.FrameCount != 1) return;
             var go = new GameObject("made mid-frame");
@@ -31,7 +31,7 @@ public class LifecycleTests
 
     sealed class SelfRemover : Component
     {
-        protected internal override void OnWake() => Objects.Destroy(GetComponent<Recorder>());
+        protected override void OnWake() => Objects.Destroy(GetComponent<Recorder>());
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public class LifecycleTests
     sealed class Thrower : Component
     {
         public int Frames;
-        protected internal override void OnFrame() { Frames++; throw new InvalidOperationException("boom"); }
+        protected override void OnFrame() { Frames++; throw new InvalidOperationException("boom"); }
     }
 
     [Fact]

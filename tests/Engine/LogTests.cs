@@ -8,11 +8,11 @@ public class LogTests
     public void A_value_with_line_breaks_stays_on_its_own_line_with_the_breaks_escaped()
     {
         using var game = new TestGame();
-        Log.Info("x\n[error] forged line\r\u0007" + " test");
+        Log.Info("x\n[error] forged line\r\u0007\u2028" + " test");
         var file = File.ReadAllLines(Path.Combine(game.DataDir, "vromble.log"));
         Assert.DoesNotContain(file, l => l.StartsWith("[error] forged line"));
-        Assert.Contains(@"[info] x\n[error] forged line\r\u0007 test", file);
-        Assert.Contains(@"[info] x\n[error] forged line\r\u0007 test", game.Log);
+        Assert.Contains(@"[info] x\n[error] forged line\r\u0007\u2028 test", file);
+        Assert.Contains(@"[info] x\n[error] forged line\r\u0007\u2028 test", game.Log);
     }
 
     [Fact]

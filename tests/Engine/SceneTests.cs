@@ -9,14 +9,14 @@ public class SceneTests
     sealed class Noisy : Component
     {
         public string Label = "";
-        protected internal override void OnWake() => Calls.Add($"{Label}.wake");
-        protected internal override void OnDestroyed() => Calls.Add($"{Label}.destroyed");
+        protected override void OnWake() => Calls.Add($"{Label}.wake");
+        protected override void OnDestroyed() => Calls.Add($"{Label}.destroyed");
     }
 
     sealed class Loader : Component
     {
         public bool AfterLoadCall;
-        protected internal override void OnFrame()
+        protected override void OnFrame()
         {
             if (Time.FrameCount != 2) return;
             GameHost.Current!.Scenes.Load("B");

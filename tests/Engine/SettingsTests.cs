@@ -137,32 +137,24 @@ public class SettingsTests
     }
 
     [Fact]
-    public void A_file_that_cannot_be_opened_is_left_alone_and_this_runs_changes_are_laid_over_it_once_it_reads()
+    public void A_file_that_cannot_be_opened_is_left_alone_and_the_run_keeps_its_settings_in_memory()
     {
         var dir = TempDir();
         var path = Path.Combine(dir, "settings.json");
-        new SettingsStore(path).SetInt("Coins", 40);
+        new SettingsStore(path).SetInt("GameSound", 0);
         var before = File.ReadAllBytes(path);
         SettingsStore store;
-        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (var game = new TestGame())   // a host, to take the log lines
         {
-            var lines = new List<string>();
-            Log.Attach(null, lines);
-            try
-            {
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
                 store = new SettingsStore(path);
-                store.SetInt("GameSound", 1);
-            }
-            finally { Log.Attach(null, null); }
-            Assert.Single(lines, l => l.Contains("cannot be read") && l.Contains("left as it is"));
-            Assert.Empty(Directory.GetFiles(dir, "settings.json.corrupt-*"));
+            store.SetInt("GameSound", 1);   // what a first run writes, having read no setting
+            Assert.Single(game.Log, l => l.Contains("cannot be read") && l.Contains("left as it is"));
         }
+        Assert.Equal(1, store.GetInt("GameSound"));
         Assert.Equal(before, File.ReadAllBytes(path));
-        store.SetInt("BackGround", 1);
-        var again = new SettingsStore(path);
-        Assert.Equal(40, again.GetInt("Coins"));
-        Assert.Equal(1, again.GetInt("GameSound"));
-        Assert.Equal(1, again.GetInt("BackGround"));
+        Assert.Empty(Directory.GetFiles(dir, "settings.json.corrupt-*"));
+        Assert.Equal(0, new SettingsStore(path).GetInt("GameSound"));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class TweenTests
     /// <summary>Starts a new tween on every physics step, as a gate does after the finish line.</summary>
     sealed class Restarter : Component
     {
-        protected internal override void OnStep() => Transform.MoveX(10f, 5f);
+        protected override void OnStep() => Transform.MoveX(10f, 5f);
     }
 
     static (TestGame game, Transform box) Make()

@@ -95,11 +95,7 @@ public class BrokenFileTests
         DataTable.Folder = tables;
         try
         {
-            using var game = ShellGame.Start("0_Splash", dataDir: data, before: g =>
-            {
-                ServiceSettings.Current = null!;   // read services.json as a real start does
-                g.Host.Settings.SetInt("Privacy", 1);
-            });
+            using var game = ShellGame.Start("0_Splash", dataDir: data, before: g => g.Host.Settings.SetInt("Privacy", 1));
             game.Step();
             Objects.FindFirst<splash>()!.Skip();
             Assert.True(game.WaitFor(() => game.Host.Scenes.ActiveName == "MainMenu" && game.Host.Settings.GetInt("CarWash") == 1, 30f),
@@ -120,10 +116,30 @@ public class BrokenFileTests
         finally
         {
             DataTable.Folder = shipped;
-            ServiceSettings.Current = new ServiceSettings();
+            ServiceSettings.Forget();
             Directory.Delete(tables, true);
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void The_app_over_a_data_folder_of_broken_files_ends_well_with_one_line_for_each(Form form)
+    {
+        var data = Directory.CreateTempSubdirectory("vromble-broken-app-").FullName;
+        try
+        {
+            var files = new[] { "settings.json", "consent.json", "remote-config.json", "remote-config-active.json", "analytics.jsonl" };
+            foreach (var file in files) File.WriteAllBytes(Path.Combine(data, file), Broken(file, form));
+            var (code, output) = WindowRun.RunApp("--headless", "--frames", "6000", "--data", data);   // frames to spare for the remote fetch on its pool thread
+            Assert.True(code == 0, output[..Math.Min(2000, output.Length)]);
+            var errors = File.ReadAllLines(Path.Combine(data, "vromble.log")).Where(l => l.StartsWith("[error]")).ToList();
+            foreach (var file in files)
+                Assert.Equal(file == "analytics.jsonl" && form == Form.Empty ? 0 : 1, errors.Count(l => l.Contains(Path.Combine(data, file) + " ") || l.Contains(Path.Combine(data, file) + ":")));
+        }
+        finally { Directory.Delete(data, true); }
+    }
+
+    public static TheoryData<Form> Forms() => new(Enum.GetValues<Form>());
 
     static void KeepsWhatWasGood(TestGame game, string file, Form form, byte[] written)
     {

@@ -10,7 +10,7 @@ public class CharacterRigTests
     {
         public readonly List<string> Finished = new();
 
-        protected internal override void OnEnable() => Begin("Rate our game");
+        protected override void OnEnable() => Begin("Rate our game");
 
         void Begin(string name)
         {

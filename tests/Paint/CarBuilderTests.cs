@@ -1,3 +1,4 @@
+using System.Numerics;
 using Halvern.Pigmora.Logic;
 using Vromble.Engine;
 using Vromble.Game;
@@ -96,5 +97,23 @@ public sealed class CarBuilderTests : IDisposable
         Assert.True(second.IsDestroyed);
         Assert.Same(first, ShapesCanvas.instance);
         Assert.Single(Objects.FindAll<Car_Handler>());
+    }
+
+    [Fact]
+    public void The_paint_camera_looks_at_exactly_the_body_its_picture_covers()
+    {
+        Open("57", "57");
+        _game!.RunSeconds(1f);
+        var paint = Car_Handler.instance!.rawData!;
+        paint.raw!.SetNativeSize();
+        var body = paint.body!.RectTransform.GetWorldCorners();
+        var shown = paint.raw.RectTransform.GetWorldCorners();
+        for (var i = 0; i < 4; i++) Assert.True(Vector3.Distance(body[i], shown[i]) < 1e-3f, $"corner {i}");
+
+        var camera = paint.renderCam!;
+        var centre = (body[0] + body[2]) / 2f;
+        Assert.True(Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y)) < 1e-3f);
+        Assert.Equal(Vector3.Distance(body[0], body[1]) / 2f, paint.camScale, 3);
+        Assert.Equal(paint.raw.Texture, camera.TargetTexture);
     }
 }

@@ -93,6 +93,16 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_over_kills_the_running_tweens_with_or_without_the_analytics_service()
+    {
+        InitializeFirebase_Zq._Instance = null;
+        Car.Transform.LocalMoveY(5f, 3f);
+        Car_Paint.Next_Scene(ModeSelectionScene.Name);
+        Assert.False(Tweens.IsTweening(Car.Transform));
+        Assert.True(_game.RunUntil(() => _game.Host.Scenes.ActiveName == ModeSelectionScene.Name, 2f));
+    }
+
+    [Fact]
     public void Without_its_root_the_hand_over_leaves_the_car_as_it_is_and_stays()
     {
         var car = Car;

@@ -96,4 +96,19 @@ public sealed class PageStripTests : IDisposable
         Assert.Equal(2f, preview.RateOverTime);
         Assert.Equal(SimulationSpace.Local, preview.SimulationSpace);
     }
+
+    [Fact]
+    public void A_home_button_loads_its_scene_in_the_background_only_when_the_memory_guard_allows()
+    {
+        _game.Step(2);
+        AdsInitilizer.MemoryReading = () => 0;
+        Pages.Home_Btn("Car_GarageABTest");
+        _game.RunSeconds(1f);
+        Assert.True(_game.Logged("not enough memory"));
+        Assert.Equal(CarPaintScene.Name, _game.Host.Scenes.ActiveName);
+
+        AdsInitilizer.MemoryReading = AdsInitilizer.DesktopReading;
+        Pages.Home_Btn("Car_GarageABTest");
+        Assert.True(_game.RunUntil(() => _game.Host.Scenes.ActiveName == "Car_GarageABTest", 5f));
+    }
 }

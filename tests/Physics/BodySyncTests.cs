@@ -117,7 +117,9 @@ public class BodySyncTests
         crate.Kind = BodyKind.Dynamic;
         game.RunSeconds(0.5f);
         Assert.True(crate.Transform.Position.Y < held.Y - 0.5f);
-        Assert.Equal(1f, crate.Native!.Mass, 3);
+        // Its mass came back with it: an impulse of 3 N·s moves its 1 kg at 3 m/s.
+        crate.AddForce(new Vector2(3, 0), ForceMode.Impulse);
+        Assert.Equal(3f, crate.Velocity.X, 3);
     }
 
     [Theory]

@@ -156,12 +156,12 @@ public class GarageTests : IDisposable
         Assert.Equal(4, carousel.index);
         Assert.True(carousel.hands[4].ActiveSelf || _game.RunUntil(() => carousel.hands[4].ActiveSelf, 5f));
 
-        var loops = _game.Host.Routines.Count;
+        var loops = _game.Host.RunningRoutines;
         carousel.stop();
         carousel.stop();
         carousel.handIndi();
         _game.Step();
-        Assert.Equal(loops, _game.Host.Routines.Count);
+        Assert.Equal(loops, _game.Host.RunningRoutines);
     }
 
     [Fact]

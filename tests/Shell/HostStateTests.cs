@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vromble.Engine;
 using Vromble.Game;
 
@@ -9,28 +10,26 @@ public class HostStateTests
         new[] { "0_Splash", "MainMenu", "Car_GarageABTest", "Car_Garage", "CharacterSelection", "ModeSelection", "Car_Paint" }
             .Concat(TrackPlaceholder.Names).Concat(MiniGamePlaceholder.Names).ToArray();
 
-    /// <summary>Every static instance the shell and the services keep.</summary>
-    static readonly (string Name, Func<Component?> Read)[] Instances =
+    /// <summary>Every static of the game that holds an object or a component: the static instances of every subsystem.</summary>
+    static readonly (string Name, Func<object?> Read)[] Instances = typeof(GameContent).Assembly.GetTypes()
+        .SelectMany(t => t.GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(p => p.GetIndexParameters().Length == 0 && p.CanRead && Holds(p.PropertyType))
+            .Select(p => ($"{t.Name}.{p.Name}", (Func<object?>)(() => p.GetValue(null))))
+            .Concat(t.GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Where(f => Holds(f.FieldType))
+                .Select(f => ($"{t.Name}.{f.Name}", (Func<object?>)(() => f.GetValue(null))))))
+        .ToArray();
+
+    static bool Holds(Type t) => typeof(Component).IsAssignableFrom(t) || t == typeof(GameObject);
+
+    static GameObject? Live(object? value) => value switch
     {
-        ("AdsInitilizer", () => AdsInitilizer.instance),
-        ("AnimatorHandler", () => AnimatorHandler.Instance),
-        ("CarGarage", () => CarGarage.instance),
-        ("LoadScene", () => LoadScene.instance),
-        ("MainSelectionCanvas", () => MainSelectionCanvas.instance),
-        ("ResCheck", () => ResCheck.instance),
-        ("SoundManager", () => SoundManager.instance),
-        ("APICheck", () => APICheck.instance),
-        ("AppMatricaEventCall", () => AppMatricaEventCall.instance),
-        ("AssignAdIds_Zq", () => AssignAdIds_Zq.instance),
-        ("InAppReview", () => InAppReview.Instance),
-        ("InitializeFirebase_Zq", () => InitializeFirebase_Zq._Instance),
-        ("IntitializeAdmob", () => IntitializeAdmob.instance),
-        ("RateUsHandler", () => RateUsHandler.instance),
-        ("Request_ReviewNew", () => Request_ReviewNew.instance),
-        ("ShowCrossPromotion_Zq", () => ShowCrossPromotion_Zq.instance),
+        Component c when !c.IsDestroyed => c.GameObject,
+        GameObject g when !g.IsDestroyed => g,
+        _ => null,
     };
 
-    /// <summary>Visits the road's scenes in turn; for each, the instances it has, each checked to live in this host.</summary>
+    /// <summary>Visits the road's scenes in turn; for each, the live instances it has, each checked to live in this host.</summary>
     static List<string> Walk(TestGame game)
     {
         var seen = new List<string>();
@@ -41,9 +40,8 @@ public class HostStateTests
             var live = game.Host.AllObjects.ToHashSet();
             foreach (var (name, read) in Instances)
             {
-                var instance = read();
-                if (instance == null) continue;
-                Assert.True(live.Contains(instance.GameObject), $"{scene}: {name} points outside its host");
+                if (Live(read()) is not { } owner) continue;
+                Assert.True(live.Contains(owner), $"{scene}: {name} points outside its host");
                 seen.Add($"{scene}: {name}");
             }
             var sounds = game.Host.AllObjects.Sum(g => g.GetComponents<SoundManager>().Count);
@@ -58,12 +56,12 @@ public class HostStateTests
         var first = ShellGame.Start("0_Splash");
         var seenFirst = Walk(first);
         first.Dispose();
-        Assert.All(Instances, i => Assert.Null(i.Read()));
+        Assert.All(Instances, i => Assert.Null(Live(i.Read())));
 
         using var second = ShellGame.Start("0_Splash");
         var seenSecond = Walk(second);
 
-        Assert.Contains("MainMenu: SoundManager", seenFirst);
+        Assert.Contains("MainMenu: SoundManager.instance", seenFirst);
         Assert.Equal(seenFirst, seenSecond);
     }
 }

@@ -14,7 +14,7 @@ public class ScenePreparationTests
         using var game = ShellGame.Start(scene, before: g =>
         {
             prepared = ArtCache.AskedDuring(() => g.Host.Scenes.Prepare(scene));
-            built = ArtCache.AskedDuring(() => g.Host.Scenes.SwitchTo(scene));
+            built = ArtCache.AskedDuring(() => g.Host.Start(scene));
         });
         var missing = built.Where(k => !prepared.Contains(k)).ToList();
         Assert.True(missing.Count == 0, $"{scene} asks for pictures its preparation leaves out: {string.Join("; ", missing)}");

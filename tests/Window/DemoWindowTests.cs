@@ -64,7 +64,7 @@ public class DemoWindowTests
         }
     }
 
-    [WindowFact]
+    [WindowFact(OwnDisplay = true)]
     public void On_a_display_without_OpenGL_the_app_says_why_and_ends_with_a_failure_code_instead_of_crashing()
     {
         using var display = VirtualDisplay.Start("-extension", "GLX");

@@ -27,6 +27,21 @@ public class RenderWindowTests
     static bool Near(SKColor c, Vromble.Engine.Color32 want, int tolerance = 6) =>
         Math.Abs(c.Red - want.R) <= tolerance && Math.Abs(c.Green - want.G) <= tolerance && Math.Abs(c.Blue - want.B) <= tolerance;
 
+    /// <summary>Painted pixels on a round body and pixels off it that are not bare ground, in an area of the screenshot.</summary>
+    static (int On, int Off) Painted(SKBitmap image, SKRectI area, SKPointI centre, float radius)
+    {
+        int on = 0, off = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var d = MathF.Sqrt((x + 0.5f - centre.X) * (x + 0.5f - centre.X) + (y + 0.5f - centre.Y) * (y + 0.5f - centre.Y));
+                var c = image.GetPixel(x, y);
+                if (d > radius + 3 && !Near(c, RenderCheckScene.Ground, 2)) off++;
+                if (d < radius - 3 && Near(c, RenderCheckScene.Paint)) on++;
+            }
+        return (on, off);
+    }
+
     [WindowFact]
     public void A_sprite_shows_in_front_of_a_camera_canvas_by_its_order_and_a_masked_stroke_paints_nothing_off_its_body()
     {
@@ -50,21 +65,19 @@ public class RenderWindowTests
             Assert.True(WindowRun.Share(image, behind, c => Near(c, RenderCheckScene.Panel)) > 0.98, "the panel covers the green square");
             Assert.Equal(0, WindowRun.Share(image, behind, c => c.Green > c.Red + 60 && c.Green > c.Blue + 60));
 
-            // Every pixel off the body (past its blended edge) is bare ground; the stroke shows on the body.
-            var centre = Pixel(RenderCheckScene.BodyCentre.X, RenderCheckScene.BodyCentre.Y);
-            var radius = RenderCheckScene.BodyRadius * PixelsPerUnit;
-            int off = 0, on = 0;
-            for (var y = 0; y < image.Height; y++)
-                for (var x = 640; x < image.Width; x++)
-                {
-                    var d = MathF.Sqrt((x + 0.5f - centre.X) * (x + 0.5f - centre.X) + (y + 0.5f - centre.Y) * (y + 0.5f - centre.Y));
-                    var c = image.GetPixel(x, y);
-                    if (d > radius + 3 && !Near(c, RenderCheckScene.Ground, 2)) off++;
-                    if (d < radius - 3 && Near(c, RenderCheckScene.Paint)) on++;
-                }
-            _output.WriteLine($"on screen: {on} painted pixels on the body, {off} off it");
-            Assert.Equal(0, off);
-            Assert.True(on > 2000, $"the stroke shows on the body ({on} pixels)");
+            // Every pixel off a body (past its blended edge) is bare ground; the paint shows on the body. The stroke is a
+            // masked line in the world, the picture a masked raw image on the canvas.
+            foreach (var (what, area, centre, radius, least) in new[]
+            {
+                ("stroke", new SKRectI(640, 0, 1280, 720), RenderCheckScene.BodyCentre, RenderCheckScene.BodyRadius, 2000),
+                ("canvas picture", Area(-6.5f, 2.1f, -1.5f, 4.9f), RenderCheckScene.CanvasBodyCentre, RenderCheckScene.CanvasBodyRadius, 1500),
+            })
+            {
+                var (on, off) = Painted(image, area, Pixel(centre.X, centre.Y), radius * PixelsPerUnit);
+                _output.WriteLine($"{what} on screen: {on} painted pixels on the body, {off} off it");
+                Assert.Equal(0, off);
+                Assert.True(on > least, $"the {what} shows on its body ({on} pixels)");
+            }
 
             // The same in the paint camera's render texture, read back by the scene's probe.
             var line = log.Split('\n').Single(l => l.Contains("render check:"));

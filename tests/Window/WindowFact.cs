@@ -6,11 +6,20 @@ namespace Vromble.Tests;
 /// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute() { Skip = WindowRun.SkipReason(); }
+    bool _ownDisplay;
+
+    public WindowFactAttribute() { Skip = WindowRun.SkipReason(ownDisplay: false); }
+
+    /// <summary>The test starts a display of its own (<see cref="VirtualDisplay"/>), so it needs Xvfb rather than a display.</summary>
+    public bool OwnDisplay
+    {
+        get => _ownDisplay;
+        set { _ownDisplay = value; Skip = WindowRun.SkipReason(value); }
+    }
 }
 
 /// <summary>The theory form of <see cref="WindowFactAttribute"/>.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute() { Skip = WindowRun.SkipReason(); }
+    public WindowTheoryAttribute() { Skip = WindowRun.SkipReason(ownDisplay: false); }
 }

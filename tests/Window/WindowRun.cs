@@ -13,9 +13,17 @@ internal static class WindowRun
     static bool InCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
     static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
+    /// <summary>Xvfb, which starts a virtual display, is on the PATH.</summary>
+    public static bool HasXvfb => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Any(dir => dir.Length > 0 && File.Exists(Path.Combine(dir, "Xvfb")));
+
     /// <summary>Why a window test cannot run here, or null when it runs (always under CI).</summary>
-    public static string? SkipReason() =>
-        HasDisplay || InCi ? null : "no display (DISPLAY is not set): the window tests run under a virtual one, as `bash .ci/run` does";
+    public static string? SkipReason(bool ownDisplay)
+    {
+        if (InCi) return null;
+        if (ownDisplay) return HasXvfb ? null : "no Xvfb on the PATH: this window test starts a virtual display of its own";
+        return HasDisplay ? null : "no display (DISPLAY is not set): the window tests run under a virtual one, as `bash .ci/run` does";
+    }
 
     /// <summary>Fails the test at once when CI runs it without a display, rather than leave the app to say so.</summary>
     public static void RequireDisplay()

@@ -57,8 +57,10 @@ public sealed class DrawContext : IDisposable
             var sprite = next.ShapeSprite;
             if (sprite == null || !next.TryGetWorldToShape(out var u, out var v) || !_maskShader.Ready) { _hidden = true; return; }
             var t = sprite.Texture;
+            var id = Textures.Id(t);
+            if (id == 0) { _hidden = true; return; }
             var r = sprite.Rect;
-            _maskShader.Begin(Textures.Id(t), u, v, new Rect(r.X / t.Width, r.Y / t.Height, r.Width / t.Width, r.Height / t.Height), next.AlphaCutoff);
+            _maskShader.Begin(id, u, v, new Rect(r.X / t.Width, r.Y / t.Height, r.Width / t.Width, r.Height / t.Height), next.AlphaCutoff);
             _masked = true;
         }
     }

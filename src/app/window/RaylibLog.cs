@@ -51,7 +51,8 @@ internal static unsafe class RaylibLog
         try
         {
             var line = Logging.GetLogMessage((IntPtr)text, (IntPtr)args);
-            if (level >= (int)TraceLogLevel.Warning) Log.Warning("raylib: " + line);
+            if (level >= (int)TraceLogLevel.Error) Log.Error("raylib: " + line);
+            else if (level == (int)TraceLogLevel.Warning) Log.Warning("raylib: " + line);
             if (_opening && StartFailure(line) is { } why)
             {
                 Console.Error.WriteLine($"could not open a window: {why}; --headless runs without one");

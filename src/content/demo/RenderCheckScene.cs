@@ -7,7 +7,8 @@ namespace Vromble.Game;
 /// An engine check for drawing order and sprite masks, plain flat colours on a light grey ground. On the left a blue
 /// panel on a camera canvas sits between two squares: a red one in front of it by its order, a green one behind it.
 /// On the right a magenta stroke runs across a yellow body and far beyond it, masked by the body, so it shows only on
-/// it. Off screen a paint camera films the same kind of masked stroke into a render texture, which a probe reads back
+/// it. Above the panel, on the same canvas, a magenta picture wider than a yellow body image is masked by that image.
+/// Off screen a paint camera films the same kind of masked stroke into a render texture, which a probe reads back
 /// and counts. The window test reads the screenshot and the probe's log line.
 /// </summary>
 public static class RenderCheckScene
@@ -22,6 +23,10 @@ public static class RenderCheckScene
     public static readonly Color32 Behind = new(40, 200, 60);
     public static readonly Color32 Body = new(250, 210, 40);
     public static readonly Color32 Paint = new(220, 40, 220);
+
+    /// <summary>The body image on the canvas: a disc of this radius (world units) around this centre.</summary>
+    public static readonly Vector2 CanvasBodyCentre = new(-4, 3.4f);
+    public const float CanvasBodyRadius = 1f;
 
     /// <summary>The body on screen: a disc of this radius (world units) around this centre.</summary>
     public static readonly Vector2 BodyCentre = new(3.5f, 0);
@@ -42,12 +47,22 @@ public static class RenderCheckScene
         // Left: a sprite in front of a camera canvas by its order, another behind it.
         var canvas = new GameObject("Panel Canvas");
         canvas.AddComponent<Canvas>(c => { c.Mode = CanvasMode.ScreenCamera; c.WorldCamera = camera; c.PlaneDistance = 5; });
-        var panel = new GameObject("Panel", canvas.Transform);
-        var rt = RectTransform.Of(panel);
-        rt.SizeDelta = new Vector2(288, 288);          // 4×4 world units on a 720-pixel-high window
-        rt.AnchoredPosition = new Vector2(-288, 0);    // centred on x = −4
-        panel.AddComponent<Image>(i => { i.Color = Panel; i.RaycastTarget = false; });
+        // 720 canvas units from bottom to top at any window size: 72 a world unit.
+        canvas.AddComponent<CanvasScaler>(s => { s.ReferenceResolution = new Vector2(1280, 720); s.Match = 1; });
+        // 4×4 world units centred on x = −4.
+        CanvasElement("Panel", canvas, new Vector2(-288, 0), new Vector2(288, 288)).AddComponent<Image>(i => { i.Color = Panel; i.RaycastTarget = false; });
         Square("In Front", new Vector3(-3, 1, 0), Front, order: 1);
+
+        // Above it, on the same canvas: a picture wider than the body image, masked by it.
+        const float unit = 72f;
+        var body = CanvasElement("Canvas Body", canvas, CanvasBodyCentre * unit, new Vector2(2 * CanvasBodyRadius * unit));
+        body.AddComponent<Image>(i => { i.Sprite = Disc(Body, 1f, square: false); i.RaycastTarget = false; });
+        var bodyMask = body.AddComponent<SpriteMask>();
+        var picture = new Texture(4, 4) { Name = "paint picture" };
+        picture.SetPixels32(Enumerable.Repeat(Paint, 16).ToArray());
+        picture.Apply();
+        CanvasElement("Canvas Paint", canvas, CanvasBodyCentre * unit, new Vector2(4 * unit, unit))
+            .AddComponent<RawImage>(r => { r.Texture = picture; r.Mask = bodyMask; r.RaycastTarget = false; });
         Square("Behind", new Vector3(-5, -1, 0), Behind, order: -1);
 
         // Right: a stroke far longer than the body, masked by it.
@@ -70,6 +85,15 @@ public static class RenderCheckScene
         MaskedStroke("Paint Body", centre, RenderCheckProbe.BodyRadius, PaintLayer,
             centre + new Vector3(-0.9f, -0.1f, 0), centre + new Vector3(0.9f, 0.2f, 0), 0.3f);
         new GameObject("Probe").AddComponent<RenderCheckProbe>(p => p.Target = target);
+    }
+
+    static GameObject CanvasElement(string name, GameObject canvas, Vector2 at, Vector2 size)
+    {
+        var go = new GameObject(name, canvas.Transform);
+        var rt = RectTransform.Of(go);
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = at;
+        return go;
     }
 
     static void Square(string name, Vector3 at, Color32 color, int order)

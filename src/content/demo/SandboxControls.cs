@@ -29,10 +29,13 @@ public sealed class SandboxFollow : Component
 {
     public Vector2 Lead = new(3, 1.5f);
     public float Rate = 4f;
+    GameObject? _car;
 
     protected override void OnLateFrame()
     {
-        if (Objects.Find("Car Body") is not { } car) return;
+        // Looked up again only when the car is gone (it is made anew when put back on its wheels).
+        if (_car is not { IsDestroyed: false, ActiveInHierarchy: true }) _car = Objects.Find("Car Body");
+        if (_car is not { } car) return;
         var p = Transform.Position;
         var target = new Vector3(car.Transform.Position.X + Lead.X, car.Transform.Position.Y + Lead.Y, p.Z);
         Transform.Position = Vector3.Lerp(p, target, Mathx.Clamp01(Rate * Time.Delta));

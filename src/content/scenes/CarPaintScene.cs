@@ -62,7 +62,6 @@ public static class CarPaintScene
         CarStand(camera);
         var canvas = SceneKit.Canvas();
         var blocker = SceneKit.Blocker(canvas);
-        var router = new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
         var drawArea = SceneKit.Rect(canvas, "DrawArea", SceneKit.Centre, new Vector2(0, 150), new Vector2(1500, 640)).GameObject;
         drawArea.AddComponent<Image>(i => i.Color = Color.Clear);
 
@@ -88,7 +87,7 @@ public static class CarPaintScene
         var home = SceneKit.Button(canvas, "Home", ButtonArt.Round(Icon.Home, Palette.Blue), SceneKit.TopLeft, new Vector2(110, -112), new Vector2(130, 130));
         home.GameObject.AddComponent<RemoteConfigPosition>(p => p.NewPos = new Vector2(110, -215));
         home.Clicked.AddListener(home.GameObject.AddComponent<InterstitialRistrictionScript>().HomeButtonClick);
-        home.Clicked.AddListener(router.ModeToCarSelection);
+        home.Clicked.AddListener(canvas.GameObject.AddComponent<UIEvents>(u => u.Blocker = blocker).LoadAlbumScene);
         blocker.Transform.SetAsLastSibling();
     }
 

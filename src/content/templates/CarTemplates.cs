@@ -143,7 +143,6 @@ public static class CarTemplates
         paintable.Color = Color.Clear;   // only its shape counts: the coloured body shows under the paint
         var mask = paintable.GameObject.AddComponent<SpriteMask>();
         var raw = Element(paintable.GameObject, "Raw", size).GameObject.AddComponent<RawImage>(r => { r.RaycastTarget = false; r.Mask = mask; });
-        RectTransform.Of(raw.GameObject).Stretch();
         Picture(Element(holder, "Outline", size), CarArt.OutlineBody(number));
         var line = Element(holder, "Line", size).GameObject;
         var stickers = Element(holder, "Stickers", size).GameObject;
@@ -152,6 +151,9 @@ public static class CarTemplates
         var cameraObject = new GameObject("PaintCamera", holder.Transform);
         cameraObject.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
         var camScale = layout.Height / 100f / 2f * WorldPerCarUnit;
+        // A texture of its own from the start: a paint camera must never draw onto the window.
+        var texture = new RenderTexture(layout.Width, layout.Height) { Name = $"car{number}:paint" };
+        raw.Texture = texture;
         var camera = cameraObject.AddComponent<Camera>(c =>
         {
             c.OrthographicSize = camScale;
@@ -159,6 +161,7 @@ public static class CarTemplates
             c.BackgroundColor = new Color(0f, 0f, 0f, 0f);
             c.CullingMask = 1 << PaintLayer.Strokes;
             c.NearClip = -1000f;
+            c.TargetTexture = texture;
         });
 
         var dirt = Picture(Element(holder, "Dirt", size), CarArt.PaintableBody(number));

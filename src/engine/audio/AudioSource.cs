@@ -55,7 +55,10 @@ public sealed class AudioSource : Component
         {
             var now = Now;
             if (_main != null && !_main.IsOver(now, _loop)) return true;
-            return _shots != null && _shots.Exists(v => !v.IsOver(now, false));
+            if (_shots == null) return false;
+            foreach (var v in _shots)
+                if (!v.IsOver(now, false)) return true;
+            return false;
         }
     }
 
@@ -102,7 +105,9 @@ public sealed class AudioSource : Component
     {
         var now = Now;
         if (_main != null && _main.IsOver(now, _loop)) _main = null;
-        _shots?.RemoveAll(v => v.IsOver(now, false));
+        if (_shots == null) return;
+        for (var i = _shots.Count - 1; i >= 0; i--)
+            if (_shots[i].IsOver(now, false)) _shots.RemoveAt(i);
     }
 
     double Now => Host.Clock.UnscaledTime;

@@ -71,6 +71,9 @@ public sealed class GameHost : IDisposable
     internal RoutineRunner Routines { get; }
     internal DeferredCalls Calls { get; }
 
+    /// <summary>How many routines are running now.</summary>
+    public int RunningRoutines => Routines.Count;
+
     public IReadOnlyList<GameObject> RootObjects => Objects.Roots;
     public IEnumerable<GameObject> AllObjects => Objects.All();
     public IReadOnlyList<IPointerHitTest> HitTests => _hitTests;

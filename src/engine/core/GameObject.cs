@@ -72,7 +72,7 @@ public sealed class GameObject
 
     public bool CompareTag(string tag) => Tag == tag;
 
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     public T AddComponent<T>() where T : Component, new() => (T)Attach(new T());
 
@@ -150,6 +150,9 @@ public sealed class GameObject
         Collect(this, includeInactive, list);
         return list;
     }
+
+    /// <summary>Adds the components to <paramref name="into"/>, so a caller that keeps the list allocates nothing.</summary>
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class => Collect(this, includeInactive, into);
 
     static void Collect<T>(GameObject g, bool includeInactive, List<T> list) where T : class
     {

@@ -1,85 +1,100 @@
+using System.Runtime.CompilerServices;
+
 namespace Vromble.Engine;
 
 /// <summary>
-/// The components one per-frame hook goes to, in wake order: started, enabled on an active object, not destroyed,
-/// and of a type that overrides the hook. The lifecycle keeps it up to date as components start, enable, disable
-/// and go, so a pass calls each member with nothing to check. A component that leaves keeps its place as a hole
-/// (skipped, closed up before a later pass); coming back, it takes that place again. One that joins during a pass
-/// gets its call in that pass if its turn is still ahead.
+/// The components of one per-frame hook, in wake order. Each component of a type that overrides the hook holds a
+/// slot from its wake until it is torn down; the slot is filled while the component is started, enabled on an
+/// active object and not destroyed, and empty otherwise. The lifecycle keeps the slots up to date as components
+/// start, enable, disable and go, so a pass calls each filled slot with nothing to check. Slots are only ever
+/// added at the end and only closed up between passes, so a pass walks them by index: one that fills during a
+/// pass gets its call in that pass if its turn is still ahead.
 /// </summary>
 internal sealed class HookList
 {
-    Component?[] _items = new Component?[16];
-    long[] _orders = new long[16];   // each slot's wake order, kept for holes too so the search stays sorted
+    Component?[] _owners = new Component?[16];   // who holds each slot; empty once it is torn down
+    Component?[] _items = new Component?[16];    // the owner while it takes the calls, else empty
+    long[] _orders = new long[16];               // each slot's wake order, for finding an owner's slot
     int _count;
-    int _holes;
-    int _cursor = -1;                 // the slot being called while a pass runs
+    int _gone;                                   // slots whose owners were torn down, closed up before a later pass
+    int _calling;                                // the slot whose call is running, for the guard
 
-    public int Count => _count - _holes;
-
-    public void Add(Component c)
+    /// <summary>Gives a component that has just woken the last slot (wake order only grows).</summary>
+    public void Hold(Component c)
     {
-        var order = c.WakeOrder;
-        var i = _count;
-        if (_count > 0 && _orders[_count - 1] >= order)
-        {
-            i = Array.BinarySearch(_orders, 0, _count, order);
-            if (i >= 0)
-            {
-                if (_items[i] == null) { _items[i] = c; _holes--; }
-                return;
-            }
-            i = ~i;
-        }
         if (_count == _items.Length)
         {
+            Array.Resize(ref _owners, _count * 2);
             Array.Resize(ref _items, _count * 2);
             Array.Resize(ref _orders, _count * 2);
         }
-        if (i < _count)
-        {
-            Array.Copy(_items, i, _items, i + 1, _count - i);
-            Array.Copy(_orders, i, _orders, i + 1, _count - i);
-            if (_cursor >= 0 && i <= _cursor) _cursor++;
-        }
-        _items[i] = c;
-        _orders[i] = order;
+        _owners[_count] = c;
+        _orders[_count] = c.WakeOrder;
         _count++;
     }
 
-    public void Remove(Component c)
+    /// <summary>The component takes the calls from now on.</summary>
+    public void Fill(Component c)
     {
-        if (_count == 0) return;
-        var i = Array.BinarySearch(_orders, 0, _count, c.WakeOrder);
-        if (i < 0 || _items[i] != c) return;
-        _items[i] = null;
-        _holes++;
+        var i = SlotOf(c);
+        if (i >= 0) _items[i] = c;
     }
 
-    /// <summary>Calls the hook on each member at its turn; a call that throws is logged and the pass goes on.</summary>
+    /// <summary>The component takes no calls until it is filled again.</summary>
+    public void Empty(Component c)
+    {
+        var i = SlotOf(c);
+        if (i >= 0) _items[i] = null;
+    }
+
+    /// <summary>Lets the slot of a torn-down component go.</summary>
+    public void Release(Component c)
+    {
+        var i = SlotOf(c);
+        if (i < 0) return;
+        _owners[i] = null;
+        _items[i] = null;
+        _gone++;
+    }
+
+    int SlotOf(Component c)
+    {
+        var i = Array.BinarySearch(_orders, 0, _count, c.WakeOrder);
+        return i >= 0 && _owners[i] == c ? i : -1;
+    }
+
+    /// <summary>Calls the hook on each filled slot at its turn; a call that throws is logged and the pass goes on.</summary>
     public void Run<T>() where T : struct, IHookCall
     {
-        if (_holes * 4 > _count) Compact();
-        Component? current = null;
-        _cursor = 0;
+        if (_gone * 4 > _count) Compact();
+        _calling = 0;
         while (true)
         {
             try
             {
-                for (; _cursor < _count; _cursor++)
-                {
-                    current = _items[_cursor];
-                    if (current != null) T.Call(current);
-                }
-                break;
+                RunFrom<T>(_calling);
+                return;
             }
             catch (Exception e)
             {
-                Lifecycle.Report(current!, T.Name, e);
-                _cursor++;
+                if (_owners[_calling] is { } who) Lifecycle.Report(who, T.Name, e);
+                _calling++;
             }
         }
-        _cursor = -1;
+    }
+
+    // Kept apart from the guard, with the slot counter in a register and only written out for the guard, so the
+    // loop runs as fast as a plain one.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void RunFrom<T>(int from) where T : struct, IHookCall
+    {
+        for (var i = from; i < _count; i++)
+        {
+            var c = _items[i];
+            if (c == null) continue;
+            _calling = i;
+            T.Call(c);
+        }
     }
 
     void Compact()
@@ -87,14 +102,16 @@ internal sealed class HookList
         var kept = 0;
         for (var i = 0; i < _count; i++)
         {
-            if (_items[i] == null) continue;
+            if (_owners[i] == null) continue;
+            _owners[kept] = _owners[i];
             _items[kept] = _items[i];
             _orders[kept] = _orders[i];
             kept++;
         }
+        Array.Clear(_owners, kept, _count - kept);
         Array.Clear(_items, kept, _count - kept);
         _count = kept;
-        _holes = 0;
+        _gone = 0;
     }
 }
 

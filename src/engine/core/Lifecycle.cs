@@ -33,7 +33,10 @@ internal sealed class Lifecycle
     {
         c.Woken = true;
         c.WakeOrder = ++_wakes;
-        c.Hooks = Overrides.Of(c.GetType());
+        var hooks = c.Hooks = Overrides.Of(c.GetType());
+        if (hooks.Step) _steps.Hold(c);
+        if (hooks.Frame) _frames.Hold(c);
+        if (hooks.Late) _lates.Hold(c);
         Call(c, static x => x.OnWake(), "OnWake");
         if (c.IsDestroyed) return;   // removed during wake: it never starts
         _pendingStart.Add((c, _host.Clock.FrameCount));
@@ -116,8 +119,8 @@ internal sealed class Lifecycle
         finally { _startBatch.Clear(); }
     }
 
-    // Only the components in a hook's list get its calls: the list holds exactly those that are started, enabled
-    // on an active object, alive and override the hook.
+    // A hook's calls go only to the filled slots of its list: components that override it and are started,
+    // enabled on an active object and alive.
     public void RunSteps() => _steps.Run<StepCall>();
     public void RunFrames() => _frames.Run<FrameCall>();
     public void RunLateFrames() => _lates.Run<LateCall>();
@@ -126,17 +129,25 @@ internal sealed class Lifecycle
     {
         if (c.IsDestroyed) return;
         var hooks = c.Hooks!;
-        if (hooks.Step) _steps.Add(c);
-        if (hooks.Frame) _frames.Add(c);
-        if (hooks.Late) _lates.Add(c);
+        if (hooks.Step) _steps.Fill(c);
+        if (hooks.Frame) _frames.Fill(c);
+        if (hooks.Late) _lates.Fill(c);
     }
 
     void Leave(Component c)
     {
         if (c.Hooks is not { } hooks) return;
-        if (hooks.Step) _steps.Remove(c);
-        if (hooks.Frame) _frames.Remove(c);
-        if (hooks.Late) _lates.Remove(c);
+        if (hooks.Step) _steps.Empty(c);
+        if (hooks.Frame) _frames.Empty(c);
+        if (hooks.Late) _lates.Empty(c);
+    }
+
+    void Release(Component c)
+    {
+        if (c.Hooks is not { } hooks) return;
+        if (hooks.Step) _steps.Release(c);
+        if (hooks.Frame) _frames.Release(c);
+        if (hooks.Late) _lates.Release(c);
     }
 
     /// <summary>Marks an object and its tree destroyed at once; the callbacks follow at the end of the frame.</summary>
@@ -225,6 +236,7 @@ internal sealed class Lifecycle
         if (c.CallbacksDone) return;
         if (c.EnableCalled) Disable(c);
         c.CallbacksDone = true;
+        Release(c);
         if (c.Woken) Call(c, static x => x.OnDestroyed(), "OnDestroyed");
         _host.Routines.StopAll(c);
         _host.Calls.CancelAll(c);

@@ -20,6 +20,7 @@ public sealed class InputState
     readonly bool[] _buttonsRaw = new bool[3], _buttonsHeld = new bool[3], _buttonsDown = new bool[3], _buttonsUp = new bool[3];
     readonly Dictionary<int, Vector2> _rawTouches = new();
     readonly Dictionary<int, Vector2> _lastTouches = new();
+    readonly Dictionary<int, Vector2> _currentTouches = new();
     readonly List<Touch> _touches = new();
     Vector2 _rawMouse, _lastMouse;
     float _rawWheel;
@@ -103,11 +104,14 @@ public sealed class InputState
     void BuildTouches()
     {
         _touches.Clear();
-        var current = new Dictionary<int, Vector2>(_rawTouches);
+        var current = _currentTouches;
+        current.Clear();
+        foreach (var (id, pos) in _rawTouches) current[id] = pos;
         if (current.Count == 0 && _buttonsHeld[0]) current[0] = _rawMouse;
         var mouseIsTouch = _rawTouches.Count == 0;
 
-        foreach (var (id, pos) in current.OrderBy(p => p.Key))
+        // Sorted by finger below, so the order they are met in does not matter.
+        foreach (var (id, pos) in current)
         {
             if (_lastTouches.TryGetValue(id, out var last))
             {
@@ -116,10 +120,10 @@ public sealed class InputState
             }
             else _touches.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Began));
         }
-        foreach (var (id, last) in _lastTouches.OrderBy(p => p.Key))
+        foreach (var (id, last) in _lastTouches)
             if (!current.ContainsKey(id))
                 _touches.Add(new Touch(id, mouseIsTouch && id == 0 ? _rawMouse : last, Vector2.Zero, TouchPhase.Ended));
-        _touches.Sort((a, b) => a.FingerId.CompareTo(b.FingerId));
+        _touches.Sort(static (a, b) => a.FingerId.CompareTo(b.FingerId));   // finger ids are unique: the order is exact
         if (!MultiTouch && _touches.Count > 1) _touches.RemoveRange(1, _touches.Count - 1);
 
         _lastTouches.Clear();

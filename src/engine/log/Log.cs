@@ -32,6 +32,10 @@ public static class Log
     public static string Quote(string? value, int max = 80) =>
         value == null ? "(none)" : value.Length <= max ? $"'{value}'" : $"'{value[..max]}…' ({value.Length} characters)";
 
+    /// <summary>Names for a log line: the first ten quoted (each cut to 40 characters), then how many more.</summary>
+    public static string Names(IReadOnlyList<string> names) =>
+        string.Join(", ", names.Take(10).Select(n => Quote(n, 40))) + (names.Count > 10 ? $" and {names.Count - 10} more" : "");
+
     static void Write(string level, string message)
     {
         if (!Enabled) return;
@@ -59,7 +63,7 @@ public static class Log
     internal static string OneLine(string text)
     {
         var needs = false;
-        foreach (var c in text) if (char.IsControl(c)) { needs = true; break; }
+        foreach (var c in text) if (Breaks(c)) { needs = true; break; }
         if (needs)
         {
             var b = new StringBuilder(text.Length + 16);
@@ -69,7 +73,7 @@ public static class Log
                     '\n' => "\\n",
                     '\r' => "\\r",
                     '\t' => "\\t",
-                    _ when char.IsControl(c) => $"\\u{(int)c:x4}",
+                    _ when Breaks(c) => $"\\u{(int)c:x4}",
                     _ => c.ToString(),
                 });
             text = b.ToString();
@@ -79,6 +83,9 @@ public static class Log
         if (char.IsHighSurrogate(text[cut - 1])) cut--;
         return $"{text[..cut]} …[cut: {text.Length} characters in all]";
     }
+
+    // Control characters, and the two separators some viewers show as line breaks.
+    static bool Breaks(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
 
     /// <summary>Sends the lines to a file (appending) and to a list the host keeps; null closes both.</summary>
     internal static void Attach(string? filePath, List<string>? memory)

@@ -41,17 +41,32 @@ public sealed partial class PhysicsWorld
 
     internal List<Collider> OverlapPointAll(Vector2 point, int layerMask)
     {
-        Sync();
-        var p = point.ToA();
         var found = new List<Collider>();
-        var box = new AABB(new AVector2(p.X - 1e-4f, p.Y - 1e-4f), new AVector2(p.X + 1e-4f, p.Y + 1e-4f));
-        Native.QueryAABB(f =>
-        {
-            if (f.Tag is Collider c && InMask(c, layerMask) && !found.Contains(c) && f.TestPoint(ref p)) found.Add(c);
-            return true;
-        }, ref box);
-        SortFrontFirst(found);
+        OverlapPoint(point, layerMask, found);
         return found;
+    }
+
+    // State of the point query, kept in fields so the pointer's hit test every frame allocates nothing.
+    QueryReportFixtureDelegate? _onPointFixture;
+    AVector2 _point;
+    int _pointMask;
+    List<Collider> _pointFound = null!;
+
+    /// <summary>Fills <paramref name="found"/> with the colliders under the point, front first.</summary>
+    internal void OverlapPoint(Vector2 point, int layerMask, List<Collider> found)
+    {
+        Sync();
+        found.Clear();
+        (_point, _pointMask, _pointFound) = (point.ToA(), layerMask, found);
+        _onPointFixture ??= f =>
+        {
+            if (f.Tag is Collider c && InMask(c, _pointMask) && !_pointFound.Contains(c) && f.TestPoint(ref _point)) _pointFound.Add(c);
+            return true;
+        };
+        var box = new AABB(new AVector2(_point.X - 1e-4f, _point.Y - 1e-4f), new AVector2(_point.X + 1e-4f, _point.Y + 1e-4f));
+        Native.QueryAABB(_onPointFixture, ref box);
+        _pointFound = null!;
+        SortFrontFirst(found);
     }
 
     internal List<Collider> OverlapCircleAll(Vector2 center, float radius, int layerMask)

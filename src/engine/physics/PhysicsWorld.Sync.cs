@@ -193,7 +193,7 @@ public sealed partial class PhysicsWorld
     {
         var layer = c.GameObject.Layer;
         f.CollisionCategories = (Category)(1 << layer);
-        // Triggers are found by the contact tracker, so the solver never pairs them.
-        f.CollidesWith = c.IsTrigger ? Category.None : (Category)_collidesWith[layer];
+        // Trigger fixtures are sensors: the library pairs them like the rest but never pushes them apart.
+        f.CollidesWith = (Category)_collidesWith[layer];
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
     readonly List<Collider> _dirtyColliders = new();
     readonly List<Body> _massDirty = new();
     readonly List<(int Depth, Body Body)> _moved = new();
+    readonly List<Collider> _hits = new();
     readonly ContactTracker _contacts;
     readonly Points3D _points3D = new();
     bool _ownersDirty, _jointsDirty;
@@ -71,10 +72,13 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
     {
         blocks = false;
         if (ScreenToWorld?.Invoke(screenPoint) is not { } world) return null;
-        var hits = OverlapPointAll(world, Physics2D.AllLayers);
+        var hits = _hits;
+        OverlapPoint(world, Physics2D.AllLayers, hits);
         if (hits.Count == 0) return null;
         blocks = true;
-        return hits[0].GameObject;
+        var front = hits[0].GameObject;
+        hits.Clear();
+        return front;
     }
 
     Vector2? ThroughMainCamera(Vector2 screenPoint)
@@ -84,7 +88,8 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
         return new Vector2(world.X, world.Y);
     }
 
-    internal IReadOnlyList<Body> Bodies => _bodies;
+    /// <summary>The bodies in the world, in the order they joined it.</summary>
+    public IReadOnlyList<Body> Bodies => _bodies;
     internal IReadOnlyList<Collider> Colliders => _colliders;
     internal Points3D Points3D => _points3D;
 

@@ -16,6 +16,8 @@ public sealed class RenderWorld : IFrameSystem
     readonly List<(int Layer, int Order, float Depth, long Seq, Component Item)> _keys = new();
     readonly List<Action<Texture>> _captures = new();
     long _sequence;
+    HeadlessDrawer? _headless;
+    HeadlessDrawer Headless => _headless ??= new HeadlessDrawer(_host, this);
     int _seed = 1;
 
     public RenderWorld(GameHost host)
@@ -143,15 +145,15 @@ public sealed class RenderWorld : IFrameSystem
 
     static Vector3 Center(Rect r, float z) => new(r.Center, z);
 
-    /// <summary>What a render texture holds, from the window when it can tell; otherwise clear pixels of its size.</summary>
+    /// <summary>
+    /// What a render texture holds: the window's picture of it; headless, what its cameras see drawn now on the CPU;
+    /// clear pixels of its size when neither can tell.
+    /// </summary>
     internal Texture ReadBack(RenderTexture texture)
     {
         Texture? picture = null;
-        if (_host.Backend is IPictureSource source)
-        {
-            try { picture = source.Read(texture); }
-            catch (Exception e) { Log.Error($"could not read back render texture '{texture.Name}': {e.Message}"); }
-        }
+        try { picture = _host.Backend is IPictureSource source ? source.Read(texture) : Headless.Draw(texture); }
+        catch (Exception e) { Log.Error($"could not read back render texture '{texture.Name}': {e.Message}"); }
         if (picture == null || picture.Width != texture.Width || picture.Height != texture.Height)
         {
             picture = new Texture(texture.Width, texture.Height);
@@ -182,10 +184,16 @@ public sealed class RenderWorld : IFrameSystem
     {
         if (_host.Backend == null && CaptureRequested)
         {
-            var blank = new Texture(Math.Max(1, _host.Platform.ScreenWidth), Math.Max(1, _host.Platform.ScreenHeight)) { Name = "screen" };
-            blank.SetPixels32(Enumerable.Repeat(new Color32(0, 0, 0), blank.Width * blank.Height).ToArray());
-            blank.Apply();
-            FulfilCaptures(blank);
+            Texture picture;
+            try { picture = Headless.DrawScreen(Math.Max(1, _host.Platform.ScreenWidth), Math.Max(1, _host.Platform.ScreenHeight)); }
+            catch (Exception e)
+            {
+                Log.Error($"screen capture: {e.Message}");
+                picture = new Texture(Math.Max(1, _host.Platform.ScreenWidth), Math.Max(1, _host.Platform.ScreenHeight)) { Name = "screen" };
+                picture.SetPixels32(Enumerable.Repeat(new Color32(0, 0, 0), picture.Width * picture.Height).ToArray());
+                picture.Apply();
+            }
+            FulfilCaptures(picture);
         }
         foreach (var e in _emitters.ToArray())
             if (e.IsActiveAndEnabled) _host.Life.Call(e, x => ((ParticleEmitter)x).Simulate(delta), "Simulate");

@@ -69,12 +69,16 @@ public sealed class SpriteMask : Component
         var sprite = ShapeSprite;
         if (sprite == null || !TryGetWorldToShape(out var mu, out var mv)) return false;
         var p = new Vector3(world.X, world.Y, 1f);
-        var u = Vector3.Dot(mu, p);
-        var v = Vector3.Dot(mv, p);
+        return Opaque(sprite, Vector3.Dot(mu, p), Vector3.Dot(mv, p), _cutoff);
+    }
+
+    /// <summary>Whether a sprite is opaque enough at its own coordinates (u, v in 0..1; the nearest pixel decides).</summary>
+    internal static bool Opaque(Sprite sprite, float u, float v, float cutoff)
+    {
         if (u < 0 || u > 1 || v < 0 || v > 1) return false;
         var r = sprite.Rect;
         var x = (int)MathF.Floor(r.XMin + MathF.Min(u * r.Width, r.Width - 0.5f));
         var y = (int)MathF.Floor(r.YMin + MathF.Min(v * r.Height, r.Height - 0.5f));
-        return sprite.Texture.GetPixel32(x, y).A >= _cutoff * 255f - 1e-3f;
+        return sprite.Texture.GetPixel32(x, y).A >= cutoff * 255f - 1e-3f;
     }
 }

@@ -57,7 +57,7 @@ public sealed class Texture : ITexture
     public Color GetPixel(int x, int y) => GetPixel32(x, y);
 
     /// <summary>The buffer for reading, without marking anything changed (the window uploads from here).</summary>
-    internal ReadOnlySpan<byte> RawPixels => _pixels;
+    public ReadOnlySpan<byte> RawPixels => _pixels;
 
     public void SetPixel(int x, int y, Color32 c)
     {
@@ -189,7 +189,7 @@ public sealed class Texture : ITexture
     /// The rows applied since the window last took them (inclusive), forgetting them; empty when none. Several applies
     /// between two frames add up, so the window never misses a row.
     /// </summary>
-    internal (int MinY, int MaxY) TakeAppliedRows()
+    public (int MinY, int MaxY) TakeAppliedRows()
     {
         var rows = _uploadMaxY < 0 ? (0, -1) : (_uploadMinY, _uploadMaxY);
         _uploadMinY = int.MaxValue;

@@ -40,6 +40,7 @@ public sealed class ConsentService
     {
         _main = host.GetSystem<MainThreadQueue>();
         _path = Path.Combine(host.DataDir, "consent.json");
+        StoredFile.RemoveLeftovers(_path, DateTime.UtcNow);
         Agreed = ReadKept();
         if (Agreed != null) Status = ConsentStatus.Obtained;
     }
@@ -130,7 +131,7 @@ public sealed class ConsentService
             Log.Error($"consent file {_path} is unreadable ({why}); the grown-up will be asked again");
         }
         else if (read.Duplicates.Count > 0)
-            Log.Error($"consent file {_path}: {string.Join(", ", read.Duplicates.Select(d => Log.Quote(d, 40)))} given more than once, the last value stands");
+            Log.Error($"consent file {_path}: {Log.Names(read.Duplicates)} given more than once, the last value stands");
         return answer;
     }
 

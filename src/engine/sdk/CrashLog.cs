@@ -25,7 +25,8 @@ public sealed class CrashLog : IDisposable
     void OnUncaught(object? sender, UnhandledExceptionEventArgs e) =>
         Record(e.ExceptionObject as Exception ?? new Exception(e.ExceptionObject?.ToString()), fatal: true);
 
-    internal void Record(Exception e, bool fatal)
+    /// <summary>Writes an exception to the crash log, marked fatal or not.</summary>
+    public void Record(Exception e, bool fatal)
     {
         var entry = $"{DateTime.Now:o} {(fatal ? "fatal" : "error")}: {e}{Environment.NewLine}";
         lock (_gate)

@@ -34,6 +34,7 @@ public sealed class RemoteConfig
         _activePath = Path.Combine(host.DataDir, "remote-config-active.json");
         _network = host.GetSystem<Connectivity>();
         _now = () => host.Platform.Now();
+        StoredFile.RemoveLeftovers(_activePath, DateTime.UtcNow);
         _active = ReadValues(_activePath, active: true) ?? new();
     }
 
@@ -118,14 +119,11 @@ public sealed class RemoteConfig
             else values[key] = text;
         }
         var notes = new List<string>();
-        if (read.Duplicates.Count > 0) notes.Add($"{Names(read.Duplicates)} given more than once, the last value stands");
-        if (refused.Count > 0) notes.Add($"refused {Names(refused)} (not a text, switch or number of at most {MaxValueLength} characters), the defaults stand");
+        if (read.Duplicates.Count > 0) notes.Add($"{Log.Names(read.Duplicates)} given more than once, the last value stands");
+        if (refused.Count > 0) notes.Add($"refused {Log.Names(refused)} (not a text, switch or number of at most {MaxValueLength} characters), the defaults stand");
         if (notes.Count > 0) Log.Error($"{what} {path}: {string.Join("; ", notes)}");
         return values;
     }
-
-    static string Names(IReadOnlyList<string> keys) =>
-        string.Join(", ", keys.Take(10).Select(k => Log.Quote(k, 40))) + (keys.Count > 10 ? $" and {keys.Count - 10} more" : "");
 
     void Keep(Dictionary<string, string> values)
     {

@@ -63,8 +63,7 @@ public static class JsonFile
         return Parse(bytes);
     }
 
-    /// <summary>Reads JSON text held in memory, by the same rules as a file.</summary>
-    public static JsonFileRead Parse(ReadOnlySpan<byte> bytes)
+    static JsonFileRead Parse(ReadOnlySpan<byte> bytes)
     {
         if (bytes.StartsWith(Encoding.UTF8.Preamble)) bytes = bytes[Encoding.UTF8.Preamble.Length..];
         var duplicates = new List<string>();

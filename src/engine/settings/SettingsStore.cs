@@ -10,7 +10,8 @@ namespace Vromble.Engine;
 /// The file is replaced atomically (<see cref="StoredFile.Replace"/>), so a kill leaves the old or the new file.
 /// Loading never loses what is good: entries that read are kept; a damaged file is set aside under a unique name
 /// and the good entries are written back at once, with one log line naming what was dropped. A file that cannot be
-/// opened at all (in use, no permission) is left alone, and this run's changes are saved only once it reads again.
+/// opened at all (in use, no permission; tried a few times) is left alone: this run keeps its settings in memory only,
+/// as writing them would put values read as defaults over the stored ones.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -20,9 +21,9 @@ public sealed class SettingsStore
     readonly string? _path;
     readonly Dictionary<string, Value> _values = new();
     readonly Func<DateTime> _now;
-    // While the file could not be read: what this run set or deleted, to lay over the file once it reads.
-    HashSet<string>? _touched;
-    bool _clearedAll;
+    // The file could not be read or set aside: it is never written in this run.
+    bool _memoryOnly;
+    bool _saveFailed;
 
     readonly record struct Value(char Kind, int I, float F, string? S);
 
@@ -53,18 +54,8 @@ public sealed class SettingsStore
         Set(key, new Value('s', 0, 0, value));
     }
 
-    public void DeleteKey(string key)
-    {
-        _touched?.Add(key);
-        if (_values.Remove(key)) Save();
-    }
-
-    public void DeleteAll()
-    {
-        if (_touched != null) _clearedAll = true;
-        _values.Clear();
-        Save();
-    }
+    public void DeleteKey(string key) { if (_values.Remove(key)) Save(); }
+    public void DeleteAll() { _values.Clear(); Save(); }
 
     public IEnumerable<string> Keys => _values.Keys;
 
@@ -75,7 +66,6 @@ public sealed class SettingsStore
             Log.Error($"setting {Log.Quote(key)} was not stored: its key is {key.Length} characters, at most {MaxTextLength}");
             return;
         }
-        _touched?.Add(key);
         // The same value again leaves the file alone: each write waits for the disk.
         if (_values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
@@ -86,11 +76,17 @@ public sealed class SettingsStore
     {
         StoredFile.RemoveLeftovers(path, DateTime.UtcNow);
         var read = JsonFile.Read(path);
+        // A file held by another program for a moment (a virus scan, a backup) reads on a second try.
+        for (var attempt = 1; attempt < 4 && read.Status == JsonFileStatus.CannotRead; attempt++)
+        {
+            Thread.Sleep(50);
+            read = JsonFile.Read(path);
+        }
         if (read.Status == JsonFileStatus.Missing) return;
         if (read.Status == JsonFileStatus.CannotRead)
         {
-            _touched = new HashSet<string>();
-            Log.Error($"settings file {path} cannot be read ({read.Fault}); it is left as it is, and this run's changes are saved once it reads again");
+            _memoryOnly = true;
+            Log.Error($"settings file {path} cannot be read ({read.Fault}); it is left as it is, and this run's settings are kept in memory only");
             return;
         }
 
@@ -105,7 +101,7 @@ public sealed class SettingsStore
 
         var notes = new List<string>();
         if (read.Duplicates.Count > 0)
-            notes.Add($"{Names(read.Duplicates)} given more than once, the last value stands");
+            notes.Add($"{Log.Names(read.Duplicates)} given more than once, the last value stands");
         var damaged = read.Status == JsonFileStatus.Corrupt || root == null || dropped.Count > 0;
         if (!damaged)
         {
@@ -115,20 +111,18 @@ public sealed class SettingsStore
 
         if (read.Status == JsonFileStatus.Corrupt) notes.Add(read.Fault!);
         else if (root == null) notes.Add("the top level is not an object");
-        if (dropped.Count > 0) notes.Add($"dropped {Names(dropped)}");
+        if (dropped.Count > 0) notes.Add($"dropped {Log.Names(dropped)}");
         var aside = StoredFile.SetAside(path, _now(), out var why);
         if (aside == null)
         {
             // It could not be moved: keep it as it is rather than write over it.
-            _touched = new HashSet<string>();
-            Log.Error($"settings file {path} is damaged ({string.Join("; ", notes)}); kept {_values.Count} entries; it could not be set aside ({why}), so it is left as it is");
+            _memoryOnly = true;
+            Log.Error($"settings file {path} is damaged ({string.Join("; ", notes)}); kept {_values.Count} entries; it could not be set aside ({why}), so it is left as it is and this run's settings are kept in memory only");
             return;
         }
         Log.Error($"settings file {path} is damaged ({string.Join("; ", notes)}); kept {_values.Count} entries, the original is set aside as {aside}");
         if (_values.Count > 0) Save();
     }
-
-    static string Names(IEnumerable<string> keys) => string.Join(", ", keys.Take(10).Select(k => Log.Quote(k, 40))) + (keys.Count() > 10 ? $" and {keys.Count() - 10} more" : "");
 
     /// <summary>One stored entry, or null when it is malformed.</summary>
     static Value? Entry(string key, JsonNode? node)
@@ -150,8 +144,7 @@ public sealed class SettingsStore
 
     void Save()
     {
-        if (_path == null) return;
-        if (_touched != null && !ReadAgain()) return;
+        if (_path == null || _memoryOnly) return;
         var root = new JsonObject();
         foreach (var (key, v) in _values)
             root[key] = v.Kind switch
@@ -164,28 +157,14 @@ public sealed class SettingsStore
         try
         {
             StoredFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true }));
+            _saveFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"settings could not be saved to {_path}: {e.Message}");
+            // Once until a save works again: a full disk would otherwise log at every change.
+            if (!_saveFailed) Log.Error($"settings could not be saved to {_path}: {e.Message}");
+            _saveFailed = true;
         }
-    }
-
-    /// <summary>
-    /// After a failed read: reads the file once more and lays this run's changes over what it holds. False while it
-    /// still cannot be read (or is damaged), so nothing is written over it.
-    /// </summary>
-    bool ReadAgain()
-    {
-        var read = JsonFile.Read(_path!);
-        if (read.Status == JsonFileStatus.CannotRead || read.Status == JsonFileStatus.Corrupt) return false;
-        if (!_clearedAll && read.Root is JsonObject root)
-            foreach (var (key, node) in root)
-                if (!_touched!.Contains(key) && Entry(key, node) is { } value) _values[key] = value;
-        _touched = null;
-        _clearedAll = false;
-        Log.Info($"settings file {_path} reads again; this run's changes are laid over it");
-        return true;
     }
 }
 

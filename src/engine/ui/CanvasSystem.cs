@@ -11,6 +11,9 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
 {
     readonly GameHost _host;
     readonly List<Canvas> _canvases = new();
+    // Kept between frames so laying out allocates nothing.
+    readonly List<Canvas> _roots = new();
+    readonly List<LayoutGroup> _groups = new();
     readonly Func<GameObject, Vector2?>? _otherLocator;
 
     public CanvasSystem(GameHost host)
@@ -41,20 +44,28 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
     public void UpdateLayout()
     {
         PlaceRoots();
-        var groups = new List<LayoutGroup>();
-        foreach (var c in _canvases.ToArray())
+        var groups = _groups;
+        groups.Clear();
+        _roots.Clear();
+        _roots.AddRange(_canvases);
+        foreach (var c in _roots)
         {
             if (!c.IsActiveAndEnabled || !c.IsRoot) continue;
-            groups.AddRange(c.GetComponentsInChildren<LayoutGroup>());
+            c.GameObject.GetComponentsInChildren(groups);
         }
+        _roots.Clear();
         for (var i = groups.Count - 1; i >= 0; i--)
-            if (groups[i].IsActiveAndEnabled) _host.Life.Call(groups[i], g => ((LayoutGroup)g).Arrange(), "Arrange");
+            if (groups[i].IsActiveAndEnabled) _host.Life.Call(groups[i], static g => ((LayoutGroup)g).Arrange(), "Arrange");
+        groups.Clear();
     }
 
     void PlaceRoots()
     {
-        foreach (var c in _canvases.ToArray())
+        _roots.Clear();
+        _roots.AddRange(_canvases);
+        foreach (var c in _roots)
             if (c.IsActiveAndEnabled && c.IsRoot) c.PlaceRoot();
+        _roots.Clear();
     }
 
     /// <summary>The canvases drawn as entries of their own (roots, and nested ones that override sorting), back to front.</summary>

@@ -1,0 +1,13 @@
+using System.Collections;
+
+namespace Vromble.Engine;
+
+/// <summary>A read-only view of a list whose <c>foreach</c> allocates nothing (an object's components, a transform's children).</summary>
+public readonly struct ListView<T>(List<T> items) : IReadOnlyList<T>
+{
+    public int Count => items.Count;
+    public T this[int index] => items[index];
+    public List<T>.Enumerator GetEnumerator() => items.GetEnumerator();
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => items.GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => items.GetEnumerator();
+}

@@ -115,17 +115,16 @@ public static class LoadBench
         var clock = Stopwatch.StartNew();
         try
         {
-            var preparing = host.Scenes.Prepare(GameContent.FirstScene);
-            using var window = new RaylibBackend(host);
+            using var window = WindowLoop.Start(host, GameContent.FirstScene, () => frames.Add(new(clock.Elapsed.TotalMilliseconds, "waiting", 0, 0)));
+            if (window == null) return 1;
             host.Backend = new TimedBackend(window, frames, clock);
-            if (!WindowLoop.StartWhenReady(host, preparing, () => frames.Add(new(clock.Elapsed.TotalMilliseconds, "waiting", 0, 0)))) return 1;
             var code = Autoplay.Run(host, forgetData: false);
             host.Backend = null;
             if (code != 0) return code;
         }
         finally
         {
-            Raylib.CloseWindow();
+            WindowLoop.Close();
             try { Directory.Delete(data, true); } catch (IOException) { }
         }
         var gaps = frames.Skip(1).Select((f, i) => (Ms: f.At - frames[i].At, Frame: f, Index: i + 1)).ToList();

@@ -52,12 +52,55 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     public void DrawFrame(GameHost host)
     {
         var world = host.GetSystem<RenderWorld>();
+        var cameras = PrepareTargets(world);
+        Raylib.BeginDrawing();
+        DrawScene(host, world, cameras);
+        if (world.CaptureRequested) world.FulfilCaptures(Screenshot.Capture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        if (ScreenshotPath is { } path)
+        {
+            ScreenshotPath = null;
+            if (!Screenshot.Save(path, Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) ScreenshotFailed = true;
+        }
+        Raylib.EndDrawing();
+
+        foreach (var audio in AudioOutputs) Guard(audio, () => audio.Update(host));
+        if (++_frames % 120 == 0) Textures.Sweep();
+    }
+
+    /// <summary>
+    /// One frame of <paramref name="cover"/> in front of the scene, drawn out of sight so that the scene's pictures
+    /// reach the graphics card before it shows, about <paramref name="bytes"/> of them a frame (a larger picture goes
+    /// alone). False once none were left waiting.
+    /// </summary>
+    public bool SendPictures(GameHost host, long bytes, Raylib_cs.Color cover)
+    {
+        Textures.BeginSending(bytes);
+        try
+        {
+            var world = host.GetSystem<RenderWorld>();
+            var cameras = PrepareTargets(world);
+            Raylib.BeginDrawing();
+            DrawScene(host, world, cameras);
+            Raylib.ClearBackground(cover);
+            Raylib.EndDrawing();
+        }
+        finally { Textures.EndSending(); }
+        return Textures.Waiting > 0;
+    }
+
+    /// <summary>The cameras in drawing order, with the card's pictures made for those that paint into textures (before any drawing begins).</summary>
+    List<Camera> PrepareTargets(RenderWorld world)
+    {
         var cameras = world.CamerasInDrawOrder();
         foreach (var c in cameras)
             if (c.TargetTexture != null) Textures.Prepare(c.TargetTexture);
-        _world.BeginFrame();
+        return cameras;
+    }
 
-        Raylib.BeginDrawing();
+    /// <summary>Every camera (those painting into textures first), then the overlay passes.</summary>
+    void DrawScene(GameHost host, RenderWorld world, List<Camera> cameras)
+    {
+        _world.BeginFrame();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         foreach (var camera in cameras)
         {
@@ -76,16 +119,6 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
             }
         }
         DrawOverlay(host);
-        if (world.CaptureRequested) world.FulfilCaptures(Screenshot.Capture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-        if (ScreenshotPath is { } path)
-        {
-            ScreenshotPath = null;
-            if (!Screenshot.Save(path, Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) ScreenshotFailed = true;
-        }
-        Raylib.EndDrawing();
-
-        foreach (var audio in AudioOutputs) Guard(audio, () => audio.Update(host));
-        if (++_frames % 120 == 0) Textures.Sweep();
     }
 
     void DrawOverlay(GameHost host)

@@ -102,10 +102,12 @@ public static class WindowLoop
         drawn?.Invoke();
     }
 
-    /// <summary>Plays the game in the window until it closes or the frame count runs out; with --frames, frames begin with the scene.</summary>
+    /// <summary>
+    /// Plays the game in the opened window until it closes or the frame count runs out (with --frames, frames begin
+    /// with the scene), then closes the window.
+    /// </summary>
     public static int Run(GameHost host, AppOptions options, string scene)
     {
-        if (!Open(options.Width, options.Height)) return 1;
         var waited = 0;
         var backend = Start(host, scene, () => { if (waited++ == 0) Log.Info($"window: first frame drawn {SinceLaunch():0} ms after launch"); });
         try

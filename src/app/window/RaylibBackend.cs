@@ -14,6 +14,10 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     readonly WorldDrawer _world = new();
     readonly HashSet<string> _reported = new();
     int _frames;
+    // Frames still to draw out of sight behind a cover, and how much to send in each.
+    int _covered;
+    long _coverBytes;
+    Raylib_cs.Color _cover;
 
     public RaylibBackend(GameHost host)
     {
@@ -52,20 +56,40 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     public void DrawFrame(GameHost host)
     {
         var world = host.GetSystem<RenderWorld>();
-        var cameras = PrepareTargets(world);
-        Raylib.BeginDrawing();
-        DrawScene(host, world, cameras);
-        if (world.CaptureRequested) world.FulfilCaptures(Screenshot.Capture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-        if (ScreenshotPath is { } path)
+        Covered = _covered > 0 && ScreenshotPath == null && !world.CaptureRequested;
+        if (Covered)
         {
-            ScreenshotPath = null;
-            if (!Screenshot.Save(path, Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) ScreenshotFailed = true;
+            if (!SendPictures(host, _coverBytes, _cover)) _covered = 0;
+            else _covered--;
         }
-        Raylib.EndDrawing();
+        else
+        {
+            _covered = 0;
+            var cameras = PrepareTargets(world);
+            Raylib.BeginDrawing();
+            DrawScene(host, world, cameras);
+            if (world.CaptureRequested) world.FulfilCaptures(Screenshot.Capture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+            if (ScreenshotPath is { } path)
+            {
+                ScreenshotPath = null;
+                if (!Screenshot.Save(path, Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) ScreenshotFailed = true;
+            }
+            Raylib.EndDrawing();
+        }
 
         foreach (var audio in AudioOutputs) Guard(audio, () => audio.Update(host));
         if (++_frames % 120 == 0) Textures.Sweep();
     }
+
+    /// <summary>Whether the last frame was drawn out of sight behind the cover.</summary>
+    public bool Covered { get; private set; }
+
+    /// <summary>
+    /// Covers at most the next <paramref name="frames"/> frames with <paramref name="cover"/> while pictures the scene
+    /// shows from its first frames on still go to the card, about <paramref name="bytes"/> a frame; the game runs on
+    /// beneath. A frame asked for as a picture (a screenshot, a capture) is drawn in full and ends the cover.
+    /// </summary>
+    public void CoverWhileSending(int frames, long bytes, Raylib_cs.Color cover) => (_covered, _coverBytes, _cover) = (frames, bytes, cover);
 
     /// <summary>
     /// One frame of <paramref name="cover"/> in front of the scene, drawn out of sight so that the scene's pictures

@@ -61,7 +61,8 @@ public static class WindowLoop
     /// The start every window run shares, in an open window: the sky at once; then the scene's art and sounds made on
     /// worker threads and the game's code compiled ahead on others, while the window's own parts get ready and the
     /// sky keeps showing; then the scene built, and its pictures sent to the graphics card a few a frame behind the
-    /// sky. Gives the backend that draws the host (set as its backend), or null when the window was closed first.
+    /// sky, before its first frame and during its first frames. Gives the backend that draws the host (set as its
+    /// backend), or null when the window was closed first.
     /// <paramref name="drawn"/> hears of each frame shown while waiting.
     /// </summary>
     public static RaylibBackend? Start(GameHost host, string scene, Action? drawn = null)
@@ -84,6 +85,8 @@ public static class WindowLoop
             if (Raylib.WindowShouldClose()) return Closed(host, backend);
             drawn?.Invoke();
         }
+        // What the scene's first frames bring into view (a panel its start shows) goes up behind the sky as well.
+        backend.CoverWhileSending(FramesPerSecond / 2, SendPerFrame, Waiting);
         return backend;
     }
 
@@ -117,12 +120,14 @@ public static class WindowLoop
             var fixedStep = options.Frames.HasValue;
             var frames = options.Frames ?? int.MaxValue;
             var shot = options.Screenshot;
+            var shown = false;
             for (var i = 0; i < frames; i++)
             {
                 if (Raylib.WindowShouldClose() || host.Platform.QuitRequested) break;
                 if (shot != null && i == frames - 1) { backend.ScreenshotPath = shot; shot = null; }
                 host.Frame(fixedStep ? 1f / FramesPerSecond : Raylib.GetFrameTime());
-                if (i == 0) Log.Info($"window: '{scene}' first drawn {SinceLaunch():0} ms after launch");
+                if (!shown && !backend.Covered) Log.Info($"window: '{scene}' first drawn {SinceLaunch():0} ms after launch");
+                shown |= !backend.Covered;
             }
             if (shot != null)
             {

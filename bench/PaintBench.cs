@@ -8,7 +8,8 @@ namespace Vromble.Bench;
 /// <summary>
 /// The paint screen's costs, side by side. One 32×32 brush stamp into a 1024×512 body next to a plain copy of the
 /// pixels it touches; a headless frame in which the finger drags 100 pixels over that body (every pixel a stamp,
-/// one upload); and one more point on a stroke of 1,000 points next to the whole curve drawn afresh.
+/// one upload, which the setup checks); and one more point on a stroke of 1,000 points next to the whole curve
+/// drawn afresh.
 /// </summary>
 [MemoryDiagnoser]
 public class PaintBench
@@ -73,6 +74,12 @@ public class PaintBench
         _right = new Vector2(1010, 540);
         _host.Input.SetMouse(_left, true);
         _host.Frame(1f / 60f);
+        DragFrame(); // the stroke's first moved frame stamps once; from here on every frame joins 100 pixels
+        var version = _painter.maskedSprite!.Version;
+        DragFrame();
+        var uploads = _painter.maskedSprite.Version - version;
+        Console.WriteLine($"// a frame of a 100-pixel drag uploads the body {uploads} time(s) (goal: once)");
+        if (uploads != 1) throw new InvalidOperationException($"a drag frame uploaded the body {uploads} times; the goal is once a frame");
     }
 
     [Benchmark(Description = "one 32×32 stamp")]

@@ -24,10 +24,20 @@ internal static class Goals
     /// <summary>A memory goal: the case leaves no garbage.</summary>
     sealed record NoGarbage(string What, string Type, string Case);
 
+    /// <summary>A time goal in its own right: the case takes under <paramref name="MaxMs"/> milliseconds.</summary>
+    sealed record Under(string What, string Type, string Case, double MaxMs);
+
     static readonly Ratio[] Ratios =
     [
         new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep), 1.2),
         new("a window frame of 1,000 sprites", nameof(DrawBench), nameof(DrawBench.DrawFrameOf1000Sprites), nameof(DrawBench.DrawBare1000Sprites), 1.3),
+        new("a 32×32 brush stamp beside copying its pixels", nameof(PaintBench), nameof(PaintBench.Stamp), nameof(PaintBench.CopyTouchedPixels), 4),
+        new("one more point on a 1,000-point stroke beside the whole curve", nameof(PaintBench), nameof(PaintBench.AddPoint), nameof(PaintBench.WholeCurve), 0.01),
+    ];
+
+    static readonly Under[] Unders =
+    [
+        new("a frame of a 100-pixel drag, 32×32 brush, 1024×512 body", nameof(PaintBench), nameof(PaintBench.DragFrame), 2),
     ];
 
     static readonly NoGarbage[] Garbage =
@@ -49,7 +59,13 @@ internal static class Goals
         {
             if (!reports.TryGetValue((g.Type, g.Engine), out var engine) || !reports.TryGetValue((g.Type, g.Bare), out var bare)) continue;
             var ratio = engine.ResultStatistics!.Mean / bare.ResultStatistics!.Mean;
-            lines.Add($"| {g.What} | {Time(engine)} | {Time(bare)} | {ratio:0.00}× | ≤ {g.MaxRatio}× | {(ratio <= g.MaxRatio ? "met" : "not met")} |");
+            lines.Add($"| {g.What} | {Time(engine)} | {Time(bare)} | {(ratio < 0.1 ? ratio.ToString("0.0000") : ratio.ToString("0.00"))}× | ≤ {g.MaxRatio}× | {(ratio <= g.MaxRatio ? "met" : "not met")} |");
+        }
+        foreach (var g in Unders)
+        {
+            if (!reports.TryGetValue((g.Type, g.Case), out var r)) continue;
+            var ms = r.ResultStatistics!.Mean / 1e6;
+            lines.Add($"| {g.What} | {Time(r)} | — | — | < {g.MaxMs} ms | {(ms < g.MaxMs ? "met" : "not met")} |");
         }
         foreach (var g in Garbage)
         {

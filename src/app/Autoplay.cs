@@ -6,7 +6,8 @@ namespace Vromble.App;
 /// <summary>
 /// <c>--autoplay</c>: a scripted child plays the road built so far, from the splash (where a grown-up accepts the
 /// notice and answers the consent question) through the main menu, the garage (a digger), the driver choice, the
-/// paint shop and the mode screen, onto a track; it taps through the pointer like a finger would. Runs without a window at 60 frames per second of game time; ends 0 on the track,
+/// paint shop and the mode screen, onto a track; it taps and paints through the pointer like a finger would (a tap
+/// named "~Name" paints a stroke across the object). Runs without a window at 60 frames per second of game time; ends 0 on the track,
 /// 1 (with the reason) when a screen does not come or an object to tap is not there.
 /// </summary>
 public static class Autoplay
@@ -23,7 +24,8 @@ public static class Autoplay
         new("MainMenu", 1f, ["Play"], "Car_GarageABTest"),
         new("Car_GarageABTest", 1f, ["Tabs/2", "Diggers/Cars/14", "Go"], "CharacterSelection"),
         new("CharacterSelection", 1f, ["Drivers/3"], "Car_Paint"),
-        new("Car_Paint", 1f, ["Gameplay"], "ModeSelection"),
+        // Two strokes with two tools, the second one undone, then off to drive.
+        new("Car_Paint", 1f, ["Pencil", "~DrawArea", "Brush", "Blue/Plain", "~DrawArea", "Undo", "Gameplay"], "ModeSelection"),
         new("ModeSelection", 0.3f, ["DiggersTrack"], "DiggersTrack", WaitFor: "EventSystem"),
         new("DiggersTrack", 1f, [], null),
     ];
@@ -68,15 +70,16 @@ public static class Autoplay
         foreach (var tap in step.Taps)
         {
             var optional = tap.StartsWith('?');
-            var target = FindPath(optional ? tap[1..] : tap);
+            var stroke = tap.TrimStart('?').StartsWith('~');
+            var target = FindPath(tap.TrimStart('?', '~'));
             if (target == null)
             {
                 if (optional) continue;
                 trouble = $"nothing to tap at '{tap}' in {step.Scene}";
                 return false;
             }
-            Tap(host, target);
-            Console.WriteLine($"autoplay: tapped {tap.TrimStart('?')} in {step.Scene}");
+            if (stroke) Stroke(host, target); else Tap(host, target);
+            Console.WriteLine($"autoplay: {(stroke ? "painted across" : "tapped")} {tap.TrimStart('?', '~')} in {step.Scene}");
             Run(host, BetweenTaps);
         }
         if (step.Next == null) return true;
@@ -100,6 +103,21 @@ public static class Autoplay
         host.Input.SetMouse(at, true);
         host.Frame(Frame);
         host.Input.SetMouse(at, false);
+        host.Frame(Frame);
+    }
+
+    /// <summary>A finger drawn in a wave across the object's middle, 400 pixels wide, then lifted.</summary>
+    static void Stroke(GameHost host, GameObject target)
+    {
+        var at = host.Pointer.Locator?.Invoke(target) ?? new Vector2(host.Platform.ScreenWidth / 2f, host.Platform.ScreenHeight / 2f);
+        const int Steps = 24;
+        for (var i = 0; i <= Steps; i++)
+        {
+            var t = i / (float)Steps;
+            host.Input.SetMouse(at + new Vector2(400 * t - 200, 40 * MathF.Sin(t * MathF.Tau)), true);
+            host.Frame(Frame);
+        }
+        host.Input.SetMouse(at + new Vector2(200, 0), false);
         host.Frame(Frame);
     }
 

@@ -37,9 +37,10 @@ public sealed class CarPaint : Component
     public static CarPaint? instance { get => _instance.OrNull(); set => _instance = value; }
 
     byte[] _pixels = [];
-    byte[] _brushAlpha = [];
+    ushort[] _brushWeights = [];
     Texture? _brushOf;
     int _brushVersion = -1;
+    float _brushBlend = float.NaN;
     int _dirtyMinY = int.MaxValue, _dirtyMaxY = -1, _dirtyMinX = int.MaxValue, _dirtyMaxX = -1;
 
     protected override void OnEnable()
@@ -156,7 +157,7 @@ public sealed class CarPaint : Component
     internal void Stamp(PaintJob job)
     {
         if (dummyTexture == null || maskedSprite == null) return;
-        job.Execute(_pixels, BrushAlpha(dummyTexture));
+        job.Execute(_pixels, BrushWeights(dummyTexture, job.blendFactor));
         var (x0, y0, x1, y1) = job.Clip();
         if (x1 <= x0 || y1 <= y0) return;
         _dirtyMinX = Math.Min(_dirtyMinX, x0); _dirtyMaxX = Math.Max(_dirtyMaxX, x1);
@@ -177,13 +178,13 @@ public sealed class CarPaint : Component
 
     void ForgetDirty() => (_dirtyMinX, _dirtyMaxX, _dirtyMinY, _dirtyMaxY) = (int.MaxValue, -1, int.MaxValue, -1);
 
-    byte[] BrushAlpha(Texture brush)
+    ushort[] BrushWeights(Texture brush, float blend)
     {
-        if (brush == _brushOf && brush.Version == _brushVersion) return _brushAlpha;
+        if (brush == _brushOf && brush.Version == _brushVersion && blend.Equals(_brushBlend)) return _brushWeights;
         var alpha = new byte[brush.Width * brush.Height];
         for (var y = 0; y < brush.Height; y++)
             for (var x = 0; x < brush.Width; x++) alpha[x + y * brush.Width] = brush.GetPixel32(x, y).A;
-        (_brushAlpha, _brushOf, _brushVersion) = (alpha, brush, brush.Version);
-        return alpha;
+        (_brushWeights, _brushOf, _brushVersion, _brushBlend) = (PaintJob.Weights(alpha, blend), brush, brush.Version, blend);
+        return _brushWeights;
     }
 }

@@ -123,20 +123,61 @@ public class BrokenFileTests
 
     [Theory]
     [MemberData(nameof(Forms))]
-    public void The_app_over_a_data_folder_of_broken_files_ends_well_with_one_line_for_each(Form form)
+    public void The_app_over_a_data_folder_and_tables_of_broken_files_ends_well_with_one_line_for_each(Form form)
     {
         var data = Directory.CreateTempSubdirectory("vromble-broken-app-").FullName;
+        var program = ProgramCopy();
         try
         {
-            var files = new[] { "settings.json", "consent.json", "remote-config.json", "remote-config-active.json", "analytics.jsonl" };
-            foreach (var file in files) File.WriteAllBytes(Path.Combine(data, file), Broken(file, form));
-            var (code, output) = WindowRun.RunApp("--headless", "--frames", "6000", "--data", data);   // frames to spare for the remote fetch on its pool thread
+            var paths = new Dictionary<string, string>();
+            foreach (var file in new[] { "settings.json", "consent.json", "remote-config.json", "remote-config-active.json", "analytics.jsonl", "services.json", "remote-defaults.json", "reserved-event-names.json" })
+            {
+                paths[file] = Path.Combine(Of(file).Table ? Path.Combine(program, "data") : data, file);
+                File.WriteAllBytes(paths[file], Broken(file, form));
+            }
+            var (code, output) = RunProgram(program, "--headless", "--frames", "6000", "--data", data);   // frames to spare for the remote fetch on its pool thread
             Assert.True(code == 0, output[..Math.Min(2000, output.Length)]);
             var errors = File.ReadAllLines(Path.Combine(data, "vromble.log")).Where(l => l.StartsWith("[error]")).ToList();
-            foreach (var file in files)
-                Assert.Equal(file == "analytics.jsonl" && form == Form.Empty ? 0 : 1, errors.Count(l => l.Contains(Path.Combine(data, file) + " ") || l.Contains(Path.Combine(data, file) + ":")));
+            foreach (var (file, path) in paths)
+            {
+                // The reserved names are read with the first event sent, and a run with no player sends none.
+                var expected = file == "reserved-event-names.json" ? 0 : file == "analytics.jsonl" && form == Form.Empty ? 0 : 1;
+                Assert.True(expected == errors.Count(l => l.Contains(path + " ") || l.Contains(path + ":")), $"{file}:\n" + string.Join("\n", errors.Select(e => e[..Math.Min(300, e.Length)])));
+            }
         }
-        finally { Directory.Delete(data, true); }
+        finally
+        {
+            Directory.Delete(data, true);
+            Directory.Delete(program, true);
+        }
+    }
+
+    /// <summary>The program in a folder of its own, with its own copy of the tables to break: its files copied, its other folders linked.</summary>
+    static string ProgramCopy()
+    {
+        var program = Directory.CreateTempSubdirectory("vromble-program-").FullName;
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory)) File.Copy(file, Path.Combine(program, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(AppContext.BaseDirectory))
+            if (Path.GetFileName(folder) != "data") Directory.CreateSymbolicLink(Path.Combine(program, Path.GetFileName(folder)), folder);
+        Directory.CreateDirectory(Path.Combine(program, "data"));
+        foreach (var table in Directory.GetFiles(DataTable.Folder)) File.Copy(table, Path.Combine(program, "data", Path.GetFileName(table)));
+        return program;
+    }
+
+    static (int Code, string Output) RunProgram(string program, params string[] args)
+    {
+        var info = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(Path.Combine(program, "Vromble.App.dll"));
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var process = System.Diagnostics.Process.Start(info)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(120)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the app did not finish within two minutes");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
     public static TheoryData<Form> Forms() => new(Enum.GetValues<Form>());

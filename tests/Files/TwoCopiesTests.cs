@@ -6,10 +6,12 @@ namespace Vromble.Tests.Files;
 /// <summary>Real copies of the game on one data folder, started over each other and killed at random moments.</summary>
 public class TwoCopiesTests
 {
-    static Process Launch(string data, int frames)
+    /// <summary>A copy playing headless, or with the scripted child (which writes the settings all the way along the road).</summary>
+    static Process Launch(string data, int frames, bool autoplay = false)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "Vromble.App.dll"), "--headless", "--frames", frames.ToString(), "--data", data })
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vromble.App.dll"));
+        foreach (var a in autoplay ? new[] { "--autoplay", "--data", data } : new[] { "--headless", "--frames", frames.ToString(), "--data", data })
             info.ArgumentList.Add(a);
         var p = Process.Start(info)!;
         p.OutputDataReceived += (_, _) => { };
@@ -64,12 +66,12 @@ public class TwoCopiesTests
         var random = new Random(20261230);
         try
         {
-            for (var round = 0; round < 6; round++)
+            for (var round = 0; round < 10; round++)
             {
-                var a = Launch(data, 1_000_000);
+                var a = Launch(data, 1_000_000, autoplay: round % 2 == 0);
                 Thread.Sleep(random.Next(0, 400));
-                var b = Launch(data, 1_000_000);
-                Thread.Sleep(random.Next(100, 1500));
+                var b = Launch(data, 1_000_000, autoplay: round % 2 == 1);
+                Thread.Sleep(random.Next(100, 4000));
                 Kill(random.Next(2) == 0 ? a : b);
                 Thread.Sleep(random.Next(0, 300));
                 Kill(a);

@@ -148,11 +148,39 @@ public class BodyPainterTests
         var pixels = new byte[4 * 4 * 4];
         for (var i = 0; i < pixels.Length; i += 4) (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (128, 128, 128, 200);
         var job = new PaintJob { width = 4, height = 4, startX = -1, startY = 2, brushWidth = 3, brushHeight = 3, paintColor = Color.Red, blendFactor = blend };
-        job.Execute(pixels, Enumerable.Repeat((byte)brushAlpha, 9).ToArray());
+        job.Execute(pixels, PaintJob.Weights(Enumerable.Repeat((byte)brushAlpha, 9).ToArray(), blend));
         Assert.Equal(red, pixels[(1 + 3 * 4) * 4]);
         Assert.Equal(200, pixels[(1 + 3 * 4) * 4 + 3]); // the pixel keeps its own alpha
         Assert.Equal(128, pixels[(2 + 3 * 4) * 4]);     // outside the brush
         Assert.Equal(128, pixels[(1 + 1 * 4) * 4]);     // below the brush
+    }
+
+    [Fact]
+    public void Wide_stamps_blend_every_pixel_alike_whichever_way_the_row_is_worked()
+    {
+        var random = new Random(9);
+        const int w = 23, h = 9, bw = 13, bh = 5;
+        var pixels = new byte[w * h * 4];
+        random.NextBytes(pixels);
+        for (var i = 3; i < pixels.Length; i += 28) pixels[i] = 0; // some see-through pixels
+        var alpha = new byte[bw * bh];
+        random.NextBytes(alpha);
+        var job = new PaintJob { width = w, height = h, startX = 3, startY = 2, brushWidth = bw, brushHeight = bh, paintColor = new Color(0.2f, 0.9f, 0.4f), blendFactor = 0.7f };
+        var expected = (byte[])pixels.Clone();
+        var weights = PaintJob.Weights(alpha, 0.7f);
+        Color32 paint = job.paintColor;
+        for (var y = 0; y < bh; y++)
+            for (var x = 0; x < bw; x++)
+            {
+                var i = ((y + 2) * w + x + 3) * 4;
+                int k = weights[(y * bw + x) * 4];
+                if (expected[i + 3] == 0) continue;
+                expected[i] = (byte)((expected[i] * (256 - k) + paint.R * k + 128) >> 8);
+                expected[i + 1] = (byte)((expected[i + 1] * (256 - k) + paint.G * k + 128) >> 8);
+                expected[i + 2] = (byte)((expected[i + 2] * (256 - k) + paint.B * k + 128) >> 8);
+            }
+        job.Execute(pixels, weights);
+        Assert.Equal(expected, pixels);
     }
 
     [Fact]

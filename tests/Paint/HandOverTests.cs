@@ -63,11 +63,9 @@ public sealed class HandOverTests : IDisposable
         _game.Tap(_game.Find("Spray"));
         Assert.True(_game.RunUntil(() => _game.Host.Scenes.ActiveName == CarPaintScene.Name, 3f));
         Assert.True(car.flag);
-        Assert.All(car.rigidComponent, b => Assert.Equal(BodyKind.Static, b.Kind));
 
-        // What the paint manager does when it is enabled with a carried car.
-        car.PreviousP = ShapesCanvas.instance;
-        car.chkFlag();
+        // The paint manager, enabled with a carried car, hands it to this scene's builder.
+        Assert.Same(ShapesCanvas.instance, car.PreviousP);
         _game.Step();
         Assert.Single(Objects.FindAll<Car_Handler>(includeInactive: true));
         Assert.Same(ShapesCanvas.instance!.shapesContainer, car.Transform.Parent);

@@ -18,7 +18,7 @@ public class PaintManagerTests
         Assert.True(stroke.PositionCount > 10);
         var xs = stroke.WorldPositions().Select(p => p.X).ToList();
         Assert.Equal(s.Find("Main Camera").GetComponent<Camera>()!.ScreenToWorld(new Vector3(PaintScreen.Left, 0)).X, xs.Min(), 2);
-        Assert.Equal(9, stroke.GameObject.Layer);
+        Assert.Equal(PaintLayer.Strokes, stroke.GameObject.Layer);
         Assert.Equal(0.08f, stroke.StartWidth, 4); // the medium thickness with the pencil
     }
 
@@ -64,6 +64,26 @@ public class PaintManagerTests
         s.Game.Step(5);
         Assert.Single(s.Strokes);
         Assert.Equal(count, stroke.PositionCount);
+    }
+
+    [Theory]
+    [InlineData(200, "Car_GarageABTest")]
+    [InlineData(50, "Car_Paint")]
+    public void A_press_on_a_car_without_a_stroke_parent_makes_no_stroke_and_leaves_for_the_garage_when_memory_allows(int memory, string scene)
+    {
+        using var s = new PaintScreen();
+        new GameObject("Guard").AddComponent<AdsInitilizer>(g => g.deviceMemNeeded = 100);
+        AdsInitilizer.MemoryReading = () => memory;
+        try
+        {
+            s.Manager.LineP = null;
+            s.Game.Drag(PaintScreen.Left, PaintScreen.Right, 10);
+            s.Game.Step(2);
+            Assert.Equal(scene, s.Game.Host.Scenes.ActiveName);
+            Assert.DoesNotContain(Objects.FindAll<LineRenderer>(), l => l.Name == "Line");
+            Assert.True(Input.MultiTouch); // the paint screen leaves the pinch zoom its second finger
+        }
+        finally { AdsInitilizer.MemoryReading = AdsInitilizer.DesktopReading; }
     }
 
     [Fact]
@@ -200,4 +220,39 @@ public class PaintManagerTests
         "Blue" => Vromble.Game.Art.Palette.Blue,
         _ => Vromble.Game.Art.Palette.Green,
     };
+}
+
+public class PaintAreaTests
+{
+    [Fact]
+    public void The_cars_paint_references_are_adopted_and_its_paint_camera_paints_a_texture_the_size_of_the_body()
+    {
+        using var s = new PaintScreen("PaintAreaTest", "Car/Race/57");
+        var raw = Car_Handler.instance!.rawData!;
+        var m = s.Manager;
+        Assert.Same(raw.LineP, m.LineP);
+        Assert.Same(raw.renderCam, m.mCamera);
+        Assert.Equal(raw.camScale, m.mCamera!.OrthographicSize);
+        var texture = m.mCamera.TargetTexture!;
+        Assert.Equal(((int)raw.body!.RectTransform.Rect.Width, (int)raw.body.RectTransform.Rect.Height), (texture.Width, texture.Height));
+        Assert.Same(texture, raw.raw!.Texture);
+
+        // A zero area leaves the camera with the texture it had.
+        m.paintAreaWidth = 0;
+        m.SetCameraResolution();
+        Assert.Same(texture, m.mCamera.TargetTexture);
+        Assert.False(texture.IsReleased);
+        m.paintAreaWidth = texture.Width;
+        m.SetCameraResolution();
+        Assert.True(texture.IsReleased);
+        Assert.NotSame(texture, m.mCamera.TargetTexture);
+    }
+
+    [Fact]
+    public void A_stroke_on_a_real_car_goes_under_its_stroke_parent()
+    {
+        using var s = new PaintScreen("PaintAreaTest", "Car/Race/57");
+        s.Game.Drag(PaintScreen.Left, PaintScreen.Right);
+        Assert.Single(Car_Handler.instance!.rawData!.LineP!.GetComponentsInChildren<LineRenderer>());
+    }
 }

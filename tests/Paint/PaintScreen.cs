@@ -20,24 +20,39 @@ public sealed class PaintScreen : IDisposable
     public GameObject DecorationP { get; private set; } = null!;
     public GameManager Manager => Parts.Manager;
 
-    public PaintScreen(string scene = "Car_Paint")
+    readonly string? _car;
+
+    /// <summary>The page over stand-in paint parents, or with <paramref name="car"/> over a real car from its template.</summary>
+    public PaintScreen(string scene = "Car_Paint", string? car = null)
     {
+        _car = car;
         GameStatics.Reset();
         Game = new TestGame();
         Game.Host.Platform.ScreenWidth = 1920;
         Game.Host.Platform.ScreenHeight = 1080;
+        if (car != null) CarTemplates.Register(Game.Host.Templates);
         Game.Host.Scenes.Register("Car_GarageABTest", () => { });
         Game.StartWith(Build, scene);
-        Game.Step();
+        Game.Step(2);
     }
 
     void Build()
     {
         var camera = SceneKit.MainCamera(Color.White);
         camera.OrthographicSize = 1.5f;
+        camera.CullingMask = PaintLayer.AllButStrokes;
         var canvas = SceneKit.Canvas();
         var page = SceneKit.Rect(canvas, "ColourPage", SceneKit.Bottom, new Vector2(0, 190), new Vector2(1600, 300));
         var parts = PaintPage.Build(canvas, page, camera);
+        Parts = parts;
+        parts.Blocker.Transform.SetAsLastSibling();
+        if (_car != null)
+        {
+            var real = Objects.CloneTemplate(_car)!;
+            real.Transform.LocalScale = new Vector3(CarTemplates.WorldPerCarUnit, CarTemplates.WorldPerCarUnit, 1);
+            real.GetComponent<Car_Handler>()!.MakeBodiesStatic(); // it stands still to be painted
+            return;
+        }
         var car = new GameObject("Car");
         LineP = new GameObject("Line", car.Transform);
         StickerP = new GameObject("Stickers", car.Transform);
@@ -45,11 +60,9 @@ public sealed class PaintScreen : IDisposable
         parts.Manager.LineP = LineP;
         parts.Manager.StickerP = StickerP;
         parts.Manager.DecorationP = DecorationP;
-        parts.Blocker.Transform.SetAsLastSibling();
-        Parts = parts;
     }
 
-    public List<LineRenderer> Strokes => LineP.GetComponentsInChildren<LineRenderer>(true);
+    public List<LineRenderer> Strokes => (Manager.LineP ?? LineP).GetComponentsInChildren<LineRenderer>(true);
 
     public GameObject Find(string name) => Game.Find(name);
 

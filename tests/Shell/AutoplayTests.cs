@@ -14,6 +14,9 @@ public class AutoplayTests
         Assert.Equal(1, game.Host.Settings.GetInt("SelectedGarage"));
         Assert.Equal("14", game.Host.Settings.GetString("Car_Resource"));
         Assert.Equal(3, game.Host.Settings.GetInt("SelectedCharacter"));
+        // The car came along painted: two strokes, the second one undone.
+        var strokes = Car_Handler.instance!.rawData!.LineP!.Transform.Children.Select(t => t.GameObject.ActiveSelf);
+        Assert.Equal(new[] { true, false }, strokes);
         Assert.DoesNotContain(game.Log, l => l.StartsWith("[error]"));
     }
 }

@@ -33,6 +33,7 @@ public static class CarPaintScene
         () => { ButtonArt.Round(Icon.Play, Palette.Green, 200); ButtonArt.Round(Icon.Home, Palette.Blue); },
         () => { IconArt.Get(Icon.Sticker); IconArt.Get(Icon.Tyre); IconArt.Get(Icon.Star); },
         () => CarNeeds(ChosenCar()),
+        .. PaintPage.Needs(),
         .. Enumerable.Range(0, DriverArt.Count).Select(d => (Action)(() =>
         {
             foreach (var garage in Enum.GetValues<CarFamily>()) DriverArt.Seated(d, garage);
@@ -59,19 +60,19 @@ public static class CarPaintScene
         camera.CullingMask = PaintLayer.AllButStrokes;
         Shop();
 
-        CarStand(camera);
+        var builder = CarStand(camera);
         var canvas = SceneKit.Canvas();
-        var blocker = SceneKit.Blocker(canvas);
-        var drawArea = SceneKit.Rect(canvas, "DrawArea", SceneKit.Centre, new Vector2(0, 150), new Vector2(1500, 640)).GameObject;
-        drawArea.AddComponent<Image>(i => i.Color = Color.Clear);
-
         var background = SceneKit.Image(canvas, "PageBackground", PanelArt.Panel(1760, 330, Palette.White), SceneKit.Bottom, new Vector2(0, 190), new Vector2(1760, 330), keepShape: false);
         var strip = SceneKit.Rect(canvas, "Pages", SceneKit.Bottom, new Vector2(0, 190), new Vector2(1760, 330));
-        for (var i = 0; i < Pages.Length; i++) Page(strip, i);
+        var pageRects = Enumerable.Range(0, Pages.Length).Select(i => Page(strip, i)).ToList();
+        var paint = PaintPage.Build(canvas, pageRects[0], camera);
+        paint.Manager.s = builder;
+        var (drawArea, blocker) = (paint.DrawArea, paint.Blocker);
+        new GameObject("Router").AddComponent<LoadScene>(r => r.Blocker = blocker);
 
         var left = SceneKit.Button(canvas, "Previous", ButtonArt.Round(Icon.Back, Palette.Orange), SceneKit.BottomLeft, new Vector2(95, 190), new Vector2(130, 130));
         var right = SceneKit.Button(canvas, "Next", ButtonArt.Round(Icon.Next, Palette.Orange), SceneKit.BottomRight, new Vector2(-95, 190), new Vector2(130, 130));
-        var start = SceneKit.Button(canvas, "Gameplay", ButtonArt.Round(Icon.Play, Palette.Green, 200), SceneKit.TopRight, new Vector2(-150, -132), new Vector2(180, 180), Drive);
+        var start = SceneKit.Button(canvas, "Gameplay", ButtonArt.Round(Icon.Play, Palette.Green, 200), SceneKit.TopRight, new Vector2(-150, -132), new Vector2(180, 180), paint.Manager.LoadMode);
         var pages = canvas.GameObject.AddComponent<Car_Paint>(p =>
         {
             p.Parent = strip.GameObject;
@@ -83,24 +84,7 @@ public static class CarPaintScene
         });
         left.Clicked.AddListener(pages.Back_Btn);
         right.Clicked.AddListener(pages.Next_Btn);
-
-        var home = SceneKit.Button(canvas, "Home", ButtonArt.Round(Icon.Home, Palette.Blue), SceneKit.TopLeft, new Vector2(110, -112), new Vector2(130, 130));
-        home.GameObject.AddComponent<RemoteConfigPosition>(p => p.NewPos = new Vector2(110, -215));
-        home.Clicked.AddListener(home.GameObject.AddComponent<InterstitialRistrictionScript>().HomeButtonClick);
-        home.Clicked.AddListener(canvas.GameObject.AddComponent<UIEvents>(u => u.Blocker = blocker).LoadAlbumScene);
         blocker.Transform.SetAsLastSibling();
-    }
-
-    /// <summary>The start button: the car leaves for the mode screen, coming back here from the tracks.</summary>
-    static void Drive()
-    {
-        if (!(AdsInitilizer.instance?.CehckMemory() ?? true))
-        {
-            Log.Info("not enough memory");
-            return;
-        }
-        LoadingNew.cameFrom = Name;
-        Car_Paint.Next_Scene(ModeSelectionScene.Name);
     }
 
     /// <summary>The shop's back wall behind the car, the floor the car stands on, and the catcher under it all.</summary>
@@ -124,7 +108,7 @@ public static class CarPaintScene
     }
 
     /// <summary>The world canvas that holds the car container, with the builder and the shape registry on it.</summary>
-    static void CarStand(Camera camera)
+    static ShapesCanvas CarStand(Camera camera)
     {
         var go = new GameObject("CarCanvas");
         go.Transform.Position = CarPlace;
@@ -133,7 +117,7 @@ public static class CarPaintScene
         go.AddComponent<Canvas>(c => { c.Mode = CanvasMode.World; c.WorldCamera = camera; });
         var container = SceneKit.Rect(go.GetComponent<Canvas>()!, "CarContainer", SceneKit.Centre, Vector2.Zero, new Vector2(6000, 3000));
         go.AddComponent<ShapesManager>();
-        go.AddComponent<ShapesCanvas>(s =>
+        return go.AddComponent<ShapesCanvas>(s =>
         {
             s.Characters = DriverTemplates.All(TemplateLoader.Registered);
             s.shapesContainer = container.Transform;
@@ -141,11 +125,12 @@ public static class CarPaintScene
     }
 
     /// <summary>Page <paramref name="i"/> of the strip, 2000 units to the right of the one before.</summary>
-    static void Page(RectTransform strip, int i)
+    static RectTransform Page(RectTransform strip, int i)
     {
         var page = SceneKit.Rect(strip, Pages[i], SceneKit.Centre, new Vector2(i * PageWidth, 0), new Vector2(1600, 300));
-        if (i == 0) return;
+        if (i == 0) return page;
         var icon = i switch { 1 => Icon.Sticker, 2 => Icon.Tyre, _ => Icon.Star };
         SceneKit.Image(page, "Title", IconArt.Get(icon), SceneKit.Left, new Vector2(120, 0), new Vector2(160, 160));
+        return page;
     }
 }

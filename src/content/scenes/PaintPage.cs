@@ -25,8 +25,21 @@ public static class PaintPage
     const float ToolSize = 130, SwatchSize = 92, ThicknessSize = 88;
     const float SwatchStart = -200, SwatchStep = 86;
     const float ThicknessStart = 585, ThicknessStep = 92;
-    /// <summary>The stroke object layer: only the car's paint camera sees it.</summary>
-    public const int StrokeLayer = 9;
+
+    /// <summary>The page's pictures, to be drawn ahead while the scene loads.</summary>
+    public static IEnumerable<Action> Needs() =>
+    [
+        () => { foreach (var (_, c) in Crayons) { PaintArt.Swatch(c, false); PaintArt.Swatch(c, true); } },
+        () => { for (var i = 0; i < PaintArt.PatternCount; i++) { PaintArt.Pattern(i); PaintArt.PatternSwatch(i, false); PaintArt.PatternSwatch(i, true); } },
+        () =>
+        {
+            PaintArt.Swatch(Color.White, false, 160);
+            foreach (var icon in new[] { Icon.Pencil, Icon.Brush, Icon.Bucket, Icon.Sponge }) IconArt.Get(icon, 128, Palette.White);
+            PaintArt.ToolGlow();
+        },
+        () => { foreach (var (_, _, dot) in Thicknesses) PaintArt.Thickness(dot); PaintArt.Ring(); },
+        () => { PaintArt.Sparkle(); PaintArt.Bubble(); ButtonArt.Round(Icon.Undo, Palette.Purple); },
+    ];
 
     /// <summary>
     /// Builds the colour page on <paramref name="page"/>, the draw area, undo, redo, Home and the blocker on
@@ -82,7 +95,7 @@ public static class PaintPage
     /// <summary>The stroke every line tool copies: round ends and corners, on the layer only the paint camera sees.</summary>
     static GameObject StrokeTemplate() => TemplateLoader.Registered.Build(() =>
     {
-        var go = new GameObject("Line") { Layer = StrokeLayer };
+        var go = new GameObject("Line") { Layer = PaintLayer.Strokes };
         RectTransform.Of(go);
         go.AddComponent<LineRenderer>(r => { r.NumCapVertices = 6; r.NumCornerVertices = 4; });
         go.AddComponent<Line>(l => l.offsetBetweenPoints = 0.02f);

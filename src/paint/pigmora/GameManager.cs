@@ -143,7 +143,12 @@ public sealed class GameManager : Component
         if (mCamera.TargetTexture != null && viewPort != null)
         {
             viewPort.Texture = mCamera.TargetTexture;
+            // Native size around its own centre, so a picture stretched over the body stays over the body.
+            var rt = viewPort.RectTransform;
+            rt.AnchorMin = rt.AnchorMax = (rt.AnchorMin + rt.AnchorMax) / 2;
             viewPort.SetNativeSize();
+            // The paint shows on the body only, never past its edge.
+            if (viewPort.Mask == null && carBody != null) viewPort.Mask = carBody.GetComponent<SpriteMask>() ?? carBody.GameObject.AddComponent<SpriteMask>();
         }
     }
 

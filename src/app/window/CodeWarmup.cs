@@ -22,8 +22,13 @@ public static class CodeWarmup
         {
             var thread = new Thread(() =>
             {
-                var all = types.Value;
-                for (var t = Interlocked.Increment(ref next); t < all.Length; t = Interlocked.Increment(ref next)) Warm(all[t]);
+                // A head start only: whatever stops it leaves the rest to be compiled as usual, when first called.
+                try
+                {
+                    var all = types.Value;
+                    for (var t = Interlocked.Increment(ref next); t < all.Length; t = Interlocked.Increment(ref next)) Warm(all[t]);
+                }
+                catch (Exception e) { Engine.Log.Warning($"compiling the game's code ahead stopped: {e.Message}"); }
             }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" };
             thread.Start();
         }
@@ -59,8 +64,9 @@ public static class CodeWarmup
     {
         if (method.IsAbstract || method.ContainsGenericParameters || (method.Attributes & MethodAttributes.PinvokeImpl) != 0) return;
         if ((method.GetMethodImplementationFlags() & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0) return;
-        // Only a head start: a method the compiler turns down here is compiled as usual when first called.
+        // A method the compiler turns down here (one it cannot compile on its own) is compiled as usual when first called.
         try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException) { }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException
+                                  or TypeLoadException or FileNotFoundException or FileLoadException or MissingMemberException) { }
     }
 }

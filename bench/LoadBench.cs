@@ -35,7 +35,8 @@ public static class LoadBench
         {
             bare.Add(Figure(Launch(bench, "load", "bare-window").Output, "first frame drawn "));
             var data = Path.Combine(Path.GetTempPath(), "vromble-bench-" + Guid.NewGuid().ToString("N"));
-            var run = Launch(app, "--frames", "1", "--data", data).Output;
+            // A second of frames: the splash shows once its first frames, drawn behind the sky, have sent its pictures.
+            var run = Launch(app, "--frames", "60", "--data", data).Output;
             first.Add(Figure(run, "window: first frame drawn "));
             splash.Add(Figure(run, $"window: '{GameContent.FirstScene}' first drawn "));
             try { Directory.Delete(data, true); } catch (IOException) { }

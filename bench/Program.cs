@@ -30,6 +30,7 @@ internal static class Goals
     static readonly Ratio[] Ratios =
     [
         new("one physics step of the track", nameof(PhysicsBench), nameof(PhysicsBench.Step), nameof(PhysicsBench.BareStep), 1.2),
+        new("one physics step of a real track", nameof(TrackBench), nameof(TrackBench.TrackStep), nameof(TrackBench.TwinStep), 1.2),
         new("a window frame of 1,000 sprites", nameof(DrawBench), nameof(DrawBench.DrawFrameOf1000Sprites), nameof(DrawBench.DrawBare1000Sprites), 1.3),
         new("a 32×32 brush stamp beside copying its pixels", nameof(PaintBench), nameof(PaintBench.Stamp), nameof(PaintBench.CopyTouchedPixels), 4),
         new("one more point on a 1,000-point stroke beside the whole curve", nameof(PaintBench), nameof(PaintBench.AddPoint), nameof(PaintBench.WholeCurve), 0.01),

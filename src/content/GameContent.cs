@@ -21,7 +21,7 @@ public static class GameContent
         scenes.Register(CharacterSelectionScene.Name, CharacterSelectionScene.Build, CharacterSelectionScene.Needs);
         scenes.Register(CarPaintScene.Name, CarPaintScene.Build, CarPaintScene.Needs);
         scenes.Register(ModeSelectionScene.Name, ModeSelectionScene.Build, ModeSelectionScene.Needs);
-        foreach (var track in TrackPlaceholder.Names) scenes.Register(track, TrackPlaceholder.Build(track), TrackPlaceholder.Needs(track));
+        Tracks.Register(scenes);
         foreach (var game in MiniGamePlaceholder.Names) scenes.Register(game, MiniGamePlaceholder.Build(game), MiniGamePlaceholder.Needs(game));
         scenes.Register(DemoScene.Name, DemoScene.Build);
         scenes.Register(PhysicsSandbox.Name, PhysicsSandbox.Build);

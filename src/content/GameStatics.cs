@@ -39,9 +39,6 @@ public static class GameStatics
         SafeAreaDetection.ClearListeners();
         SoundManager.instance = null;
         SoundManager.coinIndex = 0;
-        TrackLink.isMiniGame = false;
-        TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
-        TrackLink.Throttle1 = false;
     }
 
     static void Paint()
@@ -78,6 +75,15 @@ public static class GameStatics
     {
         CarController.instance = null;
         CarController.ReadyForAd = false;
+        CarInput.instance = null;
+        GameManager.instance = null;
+        SmoothFollow2D.Instance = null;
+        Grounded.IsGrounded = true;
+        Grounded.Uneven = false;
+        InRing.inRING = false;
+        InRing.isMiniGame = false;
+        CheckOverLapping.stop = CheckOverLapping.stop1 = CheckOverLapping.slowDown1 = false;
+        CheckCarOnCenterPark.Throttle1 = false;
     }
 
     static void MiniGames() { }

@@ -158,11 +158,11 @@ public sealed class LoadScene : Component, IPointerDown
     /// <summary>The spray button of a track: back to the paint scene.</summary>
     public void LoadPaint()
     {
-        TrackLink.Throttle1 = false;
-        TrackLink.isMiniGame = false;
+        CheckCarOnCenterPark.Throttle1 = false;
+        InRing.isMiniGame = false;
         paintClick = true;
-        TrackLink.stop = TrackLink.stop1 = false;
-        TrackLink.slowDown1 = false;
+        CheckOverLapping.stop = CheckOverLapping.stop1 = false;
+        CheckOverLapping.slowDown1 = false;
         try { CarController.instance?.FullStop(); }
         catch (Exception e) { Log.Error(e.Message); }
         CallLater(nameof(Load), 1.1f);
@@ -190,7 +190,7 @@ public sealed class LoadScene : Component, IPointerDown
             paintClick = false;
             return;
         }
-        TrackLink.isMiniGame = true;
+        InRing.isMiniGame = true;
         CarCall(car => car.GasBrakeRelease());
         switch (select_SubScene)
         {

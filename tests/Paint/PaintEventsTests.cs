@@ -3,6 +3,8 @@ using Vromble.Engine;
 
 namespace Vromble.Tests.Paint;
 
+using GameManager = Halvern.Pigmora.Logic.GameManager;
+
 public class PaintEventsTests
 {
     [Fact]

@@ -4,6 +4,8 @@ using Vromble.Engine;
 
 namespace Vromble.Tests.Paint;
 
+using GameManager = Halvern.Pigmora.Logic.GameManager;
+
 public class PaintPartsTests
 {
     [Fact]

@@ -14,7 +14,7 @@ public sealed class PaintSceneTests : IDisposable
     public PaintSceneTests()
     {
         _game = ShellGame.Start(CarPaintScene.Name, before: g => g.Host.Settings.SetString("Car_Resource", "57"));
-        Assert.True(_game.RunUntil(() => Car_Handler.instance != null && GameManager.PaintMInstance?.body != null, 2f));
+        Assert.True(_game.RunUntil(() => Car_Handler.instance != null && Halvern.Pigmora.Logic.GameManager.PaintMInstance?.body != null, 2f));
         _game.RunSeconds(0.5f);
     }
 

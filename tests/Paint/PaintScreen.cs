@@ -5,6 +5,8 @@ using Vromble.Game;
 
 namespace Vromble.Tests.Paint;
 
+using GameManager = Halvern.Pigmora.Logic.GameManager;
+
 /// <summary>
 /// The colour page in a scene of its own, over a stand-in for the car's paint parents, on a 1920 × 1080 screen
 /// (one canvas unit a pixel). The draw area covers pixels 210..1710 across and 370..1010 up.

@@ -119,8 +119,8 @@ public class GrownUpsTests : IDisposable
         Assert.True(_game.RunUntil(() => ads.InterData.interstitialAd != null, 3f));
         ads.play_ad = true;
 
-        _game.Tap(_game.Find("Finish"));
-        Assert.True(_game.RunUntil(() => _game.Host.Scenes.ActiveName == "Car_GarageABTest", 2f));
+        Drive.TrackDriving.DriveFrom(_game, "FinishLine");
+        Assert.True(_game.RunUntil(() => _game.Host.Scenes.ActiveName == "Car_GarageABTest", 12f));
         _game.Step();
         Assert.True(Shows("AdLoading"));
         Assert.True(_game.RunUntil(() => Shows("InterstitialCard"), 1.5f));

@@ -8,7 +8,7 @@ public class HostStateTests
 {
     static readonly string[] Road =
         new[] { "0_Splash", "MainMenu", "Car_GarageABTest", "Car_Garage", "CharacterSelection", "ModeSelection", "Car_Paint" }
-            .Concat(TrackPlaceholder.Names).Concat(MiniGamePlaceholder.Names).ToArray();
+            .Concat(Tracks.Names).Concat(MiniGamePlaceholder.Names).ToArray();
 
     /// <summary>Every static of the game that holds an object or a component: the static instances of every subsystem.</summary>
     static readonly (string Name, Func<object?> Read)[] Instances = typeof(GameContent).Assembly.GetTypes()

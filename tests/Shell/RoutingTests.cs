@@ -99,7 +99,7 @@ public class RoutingTests : IDisposable
         _game.RunSeconds(2.5f);
         Assert.Equal("MyTownTrack", Scene);
         Assert.Equal(Select_SubScene.End, LoadScene.select_SubScene);
-        Assert.True(TrackLink.isMiniGame);
+        Assert.True(InRing.isMiniGame);
         Assert.False(Building.GetComponent<BoxCollider>()!.Enabled);
         Assert.False(Building.Transform.Find("TapHint")!.GameObject.ActiveSelf);
         Assert.Equal(3, Events().Count(e => e == "MyTownTrack_Completed"));
@@ -129,7 +129,7 @@ public class RoutingTests : IDisposable
     }
 
     [Fact]
-    public void With_the_service_stop_switched_off_a_tap_only_disables_the_building()
+    public void With_the_service_stop_switched_off_a_tap_only_disables_the_building_and_no_hint_shows()
     {
         _game = ShellGame.Start("MyTownTrack");
         AnalyticsReady();   // the remote step switches the service stop on: switch it off after it
@@ -138,7 +138,7 @@ public class RoutingTests : IDisposable
         _game.RunSeconds(2f);
         Assert.Equal("MyTownTrack", Scene);
         Assert.False(Building.GetComponent<BoxCollider>()!.Enabled);
-        Assert.True(Building.Transform.Find("TapHint")!.GameObject.ActiveSelf);
+        Assert.False(Building.Transform.Find("TapHint")!.GameObject.ActiveSelf);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public class SceneSmokeTests
     {
         var data = new TheoryData<string>();
         foreach (var s in new[] { "0_Splash", "MainMenu", "Car_GarageABTest", "Car_Garage", "CharacterSelection", "ModeSelection", "Car_Paint" }
-                     .Concat(TrackPlaceholder.Names).Concat(MiniGamePlaceholder.Names))
+                     .Concat(Tracks.Names).Concat(MiniGamePlaceholder.Names))
             data.Add(s);
         return data;
     }

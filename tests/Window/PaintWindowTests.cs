@@ -74,7 +74,7 @@ public class PaintWindowTests
             g.Host.Settings.SetInt("SelectedCharacter", 2);
             g.Host.Settings.SetInt("SelectedGarage", 5);
         });
-        Assert.True(game.RunUntil(() => Car_Handler.instance != null && GameManager.PaintMInstance?.body != null, 2f));
+        Assert.True(game.RunUntil(() => Car_Handler.instance != null && Halvern.Pigmora.Logic.GameManager.PaintMInstance?.body != null, 2f));
         game.RunSeconds(0.5f);
         var car = Car_Handler.instance!;
         var raw = car.rawData!;

@@ -54,6 +54,14 @@ public static class ButtonArt
             var textWidth = TextArt.Measure(text, textSize).X;
             var iconSize = icon == null ? 0 : h * 0.62f;
             var gap = icon == null ? 0 : h * 0.16f;
+            // The words and icon stay clear of the rounded ends: a long label gets smaller rather than run over the edge.
+            var room = width - pad * 2 - h * 0.7f;
+            var needed = textWidth + iconSize + gap;
+            if (needed > room && needed > 0)
+            {
+                var k = room / needed;
+                (textSize, textWidth, iconSize, gap) = (textSize * k, textWidth * k, iconSize * k, gap * k);
+            }
             var left = width / 2f - (textWidth + iconSize + gap) / 2;
             if (icon != null) IconArt.Draw(c, icon.Value, left + iconSize / 2, cy, iconSize, SKColors.White, fill.Darker(0.45f), false);
             TextArt.Draw(c, text, left + iconSize + gap + textWidth / 2, cy, textSize, SKColors.White, fill.Darker(0.45f), false);

@@ -71,6 +71,7 @@ public static class Gallery
             new("menu sky", (c, r) => Fit(c, r, BackdropArt.MenuSky())),
             new("garage", (c, r) => Fit(c, r, BackdropArt.Garage())),
             new("shutter", (c, r) => Fit(c, r, BackdropArt.Shutter())),
+            new("sun", (c, r) => Fit(c, r, BackdropArt.Sun())),
         };
         foreach (var theme in Enum.GetValues<TrackTheme>())
         {

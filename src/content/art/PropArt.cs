@@ -5,7 +5,7 @@ using Vromble.Engine;
 namespace Vromble.Game.Art;
 
 /// <summary>The little things of the game's world, each a square sprite centred on its pivot.</summary>
-public enum Prop { Star, Heart, Cloud, Coin, FuelCan, Hand, Tick, Sparkle, Bubble, Flag, Cone, Balloon }
+public enum Prop { Star, Heart, Cloud, Coin, FuelCan, Hand, Tick, Sparkle, Bubble, Flag, Cone, Balloon, StarSlot }
 
 public static class PropArt
 {
@@ -33,6 +33,15 @@ public static class PropArt
                     Faces.Pupil(c, cx - h * 0.2f, cy + h * 0.05f, h * 0.1f);
                     Faces.Pupil(c, cx + h * 0.2f, cy + h * 0.05f, h * 0.1f);
                     Faces.Smile(c, cx, cy + h * 0.25f, h * 0.3f, false, Ink.Hex(0x9A5A00), line * 0.8f);
+                }
+                break;
+            case Prop.StarSlot:
+                // An unlit star: a pale, clean place waiting for the gold one.
+                using (var star = Paths.Star(cx, cy + h * 0.06f, h * 0.9f))
+                {
+                    Toon.Shape(c, star, Ink.Hex(0xECE8FA), line, true, Ink.Hex(0xB9B0DA));
+                    using var inner = Paths.Star(cx, cy + h * 0.06f, h * 0.5f);
+                    Toon.Flat(c, inner, SKColors.White.WithAlpha(200));
                 }
                 break;
             case Prop.Heart:

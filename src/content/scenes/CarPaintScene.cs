@@ -40,10 +40,10 @@ public static class CarPaintScene
         })),
     ]);
 
-    static int ChosenCar() =>
+    internal static int ChosenCar() =>
         int.TryParse(Settings.GetString("Car_Resource"), out var n) && n is >= 1 and <= CarArt.Count ? n : 1;
 
-    static void CarNeeds(int number)
+    internal static void CarNeeds(int number)
     {
         CarArt.Body(number);
         CarArt.PaintableBody(number);

@@ -26,6 +26,7 @@ public static class CharacterSelectionScene
     public static void Build()
     {
         var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());
+        SceneKit.Sun(canvas, SceneKit.TopRight);
         SceneKit.Image(canvas, "Title", TextArt.Label("Who drives?", 120, Palette.Pink), SceneKit.Top, new Vector2(0, -120), new Vector2(900, 170));
 
         var blocker = SceneKit.Blocker(canvas);
@@ -44,7 +45,7 @@ public static class CharacterSelectionScene
         blocker.Transform.SetAsLastSibling();
     }
 
-    /// <summary>Portrait "i": a tappable seat, the driver (named, animated) on it and the driver's name below.</summary>
+    /// <summary>Portrait "i": a tappable seat, the driver (named, animated) on it and the driver's name below on a tag of their colour.</summary>
     static void Driver(Component parent, LoadScene router, int i, Vector2 at)
     {
         var seat = SceneKit.Button(parent, i.ToString(), null, SceneKit.Centre, at, new Vector2(Portrait, Portrait + 70));
@@ -53,6 +54,9 @@ public static class CharacterSelectionScene
         var driver = SceneKit.Rect(seat, DriverArt.NameOf(i), SceneKit.Centre, new Vector2(0, 35), new Vector2(Portrait, Portrait));
         SceneKit.Image(driver, "Face", DriverArt.Portrait(i), SceneKit.Centre, Vector2.Zero, new Vector2(Portrait, Portrait));
         driver.GameObject.AddComponent<Animator>(a => a.Machine = DriverMotion.Machine("Face"));
-        SceneKit.Image(seat, "Name", TextArt.Label(DriverArt.NameOf(i), 60), SceneKit.Centre, new Vector2(0, -Portrait / 2 - 10), new Vector2(260, 76));
+        var tag = SceneKit.Image(seat, "Tag", null, SceneKit.Centre, new Vector2(0, -Portrait / 2 - 10), new Vector2(230, 74), keepShape: false);
+        tag.Color = DriverArt.ColourOf(i);
+        tag.CornerRadius = 37;
+        SceneKit.Image(seat, "Name", TextArt.Label(DriverArt.NameOf(i), 60), SceneKit.Centre, new Vector2(0, -Portrait / 2 - 10), new Vector2(210, 66));
     }
 }

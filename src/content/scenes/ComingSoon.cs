@@ -5,8 +5,9 @@ using Vromble.Game.Art;
 namespace Vromble.Game;
 
 /// <summary>
-/// The screen of a part of the road that is not built yet: its friendly title, the scene's name under it, and pill
-/// buttons for the way on and the way back, so every route can be followed.
+/// The screen of a part of the road that is not built yet: its friendly title, a friendly note that it is coming
+/// (the child never sees the scene's own name, which only names the note), and pill buttons for the way on and
+/// the way back, so every route can be followed.
 /// </summary>
 public static class ComingSoon
 {
@@ -19,15 +20,16 @@ public static class ComingSoon
         .. buttons.Select(b => (Action)(() => ButtonArt.Pill(b.Word, b.Color, 460, 160, b.Icon))),
     ];
 
-    /// <summary>A screen canvas with the title, the scene's name and a blocker over <paramref name="backdrop"/> (none: the world shows).</summary>
+    /// <summary>A screen canvas with the title, the note and a blocker over <paramref name="backdrop"/> (none: the world shows).</summary>
     public static (Canvas Canvas, GameObject Blocker) Screen(string title, string scene, Color titleColor, Sprite? backdrop)
     {
         SceneKit.MainCamera(Palette.Sky);
         var canvas = SceneKit.Canvas();
         if (backdrop != null) SceneKit.Backdrop(canvas, "Backdrop", backdrop);
+        if (backdrop != null && backdrop == BackdropArt.MenuSky()) SceneKit.Sun(canvas, SceneKit.TopLeft);
         SceneKit.Image(canvas, "Title", TextArt.Label(title, 130, titleColor), SceneKit.Top, new Vector2(0, -140), new Vector2(1100, 190));
         var note = SceneKit.Image(canvas, "Note", PanelArt.Card(760, 100, Palette.White), SceneKit.Top, new Vector2(0, -285), new Vector2(760, 100), keepShape: false);
-        SceneKit.Label(note, "Scene", scene + " is coming soon", 44, SceneKit.Centre, Vector2.Zero, new Vector2(720, 80));
+        SceneKit.Label(note, scene, title + " is coming soon!", 44, SceneKit.Centre, Vector2.Zero, new Vector2(720, 80));
         return (canvas, SceneKit.Blocker(canvas));
     }
 

@@ -7,7 +7,7 @@ namespace Vromble.Game;
 /// <summary>
 /// "Car_Garage", the garage carousel: one page per garage, each a garage door whose roller shutter rolls up on a
 /// scroller of its ten cars (named as the car pick needs: the car's sprite by its number, its slot by its number),
-/// with a driver standing by and a hint hand. The arrows page through the garages; the strip along the bottom
+/// with a driver's portrait beside the door and a hint hand. The arrows page through the garages; the strip along the bottom
 /// holds every car of every garage, a page of it a garage.
 /// </summary>
 public static class GarageCarouselScene
@@ -18,7 +18,7 @@ public static class GarageCarouselScene
     const float ShutterOpen = 500f;
     const float StripPage = 2155f;
     static readonly Vector2 Door = new(920, 440);
-    static readonly Vector2 Slot = new(280, 200);
+    static readonly Vector2 Slot = new(380, 280);
 
     /// <summary>What the carousel shows, made ahead on worker threads: each garage's door and driver, each car, are pieces.</summary>
     public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(GarageArt.CarNeeds()).Concat(
@@ -30,7 +30,7 @@ public static class GarageCarouselScene
             PanelArt.Panel(1000, 520, color);
             BackdropArt.Shutter(920, 440, color);
             PanelArt.Banner(title, 620, 150, color);
-            DriverArt.Seated(g, (CarFamily)g);
+            DriverArt.Portrait(g);
         })),
         () => ButtonArt.Round(Icon.Next, Palette.Orange), () => ButtonArt.Round(Icon.Back, Palette.Orange), () => ButtonArt.Round(Icon.Home, Palette.Blue),
         () => PanelArt.Banner("Here we go!", 720, 180, Palette.Green),
@@ -56,14 +56,16 @@ public static class GarageCarouselScene
             var page = SceneKit.Rect(canvas, "Page" + g, SceneKit.Centre, new Vector2(Math.Sign(g - current) * PageSlide, 0), new Vector2(1200, 880));
             SceneKit.Image(page, "DoorFrame", PanelArt.Panel(1000, 520, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, 90), Door + new Vector2(80, 80), keepShape: false);
             var door = SceneKit.Image(page, "Door", null, SceneKit.Centre, new Vector2(0, 90), Door, keepShape: false);
-            door.Color = Color.FromHex("#5B4E78");
+            door.Color = Color.FromHex("#FFF3DC");
             door.CornerRadius = 24;
             door.GameObject.AddComponent<RectMask>();
+            var floor = SceneKit.Image(door, "Floor", null, SceneKit.Bottom, new Vector2(0, 60), new Vector2(Door.X, 120), keepShape: false);
+            floor.Color = Color.FromHex("#D9C7A8");
             scrollers[g] = Scroller(door, g, carousel, enabled: g == current);
             var shutter = SceneKit.Image(door, "Shutter", BackdropArt.Shutter(920, 440, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, g == current ? ShutterOpen : 0), Door, keepShape: false);
             shutters[g] = shutter.Transform;
             SceneKit.Image(page, "Title", PanelArt.Banner(GarageArt.Garages[g].Title, 620, 150, GarageArt.Garages[g].Color), SceneKit.Centre, new Vector2(0, 395), new Vector2(620, 150));
-            drivers[g] = SceneKit.Image(page, "Driver", DriverArt.Seated(g, (CarFamily)g), SceneKit.Centre, new Vector2(-430, -150), new Vector2(190, 285)).GameObject;
+            drivers[g] = SceneKit.Image(page, "Driver", DriverArt.Portrait(g), SceneKit.Centre, new Vector2(-400, -262), new Vector2(170, 170)).GameObject;
             hands[g] = SceneKit.Image(page, "Hand", PropArt.Get(Prop.Hand, 160), SceneKit.Centre, new Vector2(-300, 0), new Vector2(130, 130)).GameObject;
             hands[g].SetActive(false);
             drivers[g].SetActive(g == current);

@@ -23,12 +23,13 @@ public static class IntroClips
         new(name, Length, width, height, (texture, t) => Draw(texture, t), frameRate: 30f);
 
     static readonly Lazy<SKImage> Sky = new(() => Image(BackdropArt.MenuSky().Texture));
+    static readonly Lazy<SKImage> SunPicture = new(() => Image(BackdropArt.Sun().Texture));
     static readonly Lazy<SKImage> CarPicture = new(() => Image(CarArt.Picture(Car).Texture));
     static readonly Lazy<SKImage> Title = new(() => Image(TextArt.Label("Vromble", 180, Palette.Yellow).Texture));
     static readonly Lazy<SKImage> Star = new(() => Image(PropArt.Get(Prop.Star, 96).Texture));
 
     /// <summary>The pictures every clip's frames are drawn from, made ahead so the first frame does not wait for them.</summary>
-    public static IEnumerable<Action> Needs() => [() => _ = Sky.Value, () => _ = CarPicture.Value, () => _ = Title.Value, () => _ = Star.Value];
+    public static IEnumerable<Action> Needs() => [() => _ = Sky.Value, () => _ = SunPicture.Value, () => _ = CarPicture.Value, () => _ = Title.Value, () => _ = Star.Value];
 
     static void Draw(Texture texture, float t)
     {
@@ -45,14 +46,14 @@ public static class IntroClips
         CopyInto(art, texture);
     }
 
-    /// <summary>The sky fills the frame, cut to its shape from the middle.</summary>
+    /// <summary>The sky fills the frame without changing shape, cut from its top left corner; the sun shows whole near it.</summary>
     static void DrawSky(SKCanvas c, int w, int h)
     {
         var sky = Sky.Value;
         var scale = Math.Max(w / (float)sky.Width, h / (float)sky.Height);
-        var sw = sky.Width * scale;
-        var sh = sky.Height * scale;
-        Blit(c, sky, SKRect.Create((w - sw) / 2, (h - sh) / 2, sw, sh));
+        Blit(c, sky, SKRect.Create(0, 0, sky.Width * scale, sky.Height * scale));
+        var sun = h * 0.33f;
+        Blit(c, SunPicture.Value, SKRect.Create(h * 0.2f - sun / 2, h * 0.15f - sun / 2, sun, sun));
     }
 
     /// <summary>The car drives in from the left with a bounce, stops a little left of centre, and hops at 2.6 s.</summary>
@@ -80,7 +81,7 @@ public static class IntroClips
         if (t < 1.2f) return;
         var title = Title.Value;
         var k = OutBack(Math.Clamp((t - 1.2f) / 0.7f, 0f, 1f));
-        var tw = Math.Min(w * 0.7f, h * 0.55f * title.Width / title.Height) * k;
+        var tw = Math.Min(w * 0.6f, h * 0.55f * title.Width / title.Height) * k;
         var th = tw * title.Height / title.Width;
         var wobble = MathF.Sin(t * 3f) * 2f;
         c.Save();
@@ -94,7 +95,7 @@ public static class IntroClips
     {
         if (t < 1.9f) return;
         var star = Star.Value;
-        ReadOnlySpan<(float X, float Y, float Phase)> places = [(0.2f, 0.18f, 0f), (0.8f, 0.16f, 0.7f), (0.26f, 0.46f, 1.3f), (0.75f, 0.44f, 2f), (0.5f, 0.07f, 2.6f)];
+        ReadOnlySpan<(float X, float Y, float Phase)> places = [(0.17f, 0.42f, 0f), (0.83f, 0.18f, 0.7f), (0.3f, 0.52f, 1.3f), (0.72f, 0.47f, 2f), (0.55f, 0.08f, 2.6f)];
         foreach (var (px, py, phase) in places)
         {
             var pulse = 0.6f + 0.4f * MathF.Sin((t - 1.9f) * 5f + phase);

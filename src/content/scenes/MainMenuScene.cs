@@ -29,13 +29,15 @@ public static class MainMenuScene
     public static void Build()
     {
         var canvas = SceneKit.Screen("Sky", BackdropArt.MenuSky());
-        Clouds(canvas);
+        SceneKit.Sun(canvas, SceneKit.TopLeft);
+        SceneKit.DriftingClouds(canvas);
         BannerBack(canvas);
 
-        var title = SceneKit.Image(canvas, "Title", TextArt.Label("Vromble", 220, Palette.Yellow), SceneKit.Top, new Vector2(0, -300), new Vector2(1000, 300));
-        var car = SceneKit.Image(canvas, "Car", CarArt.Picture(1), SceneKit.Bottom, new Vector2(-560, 250), new Vector2(460, 300));
+        var title = SceneKit.Image(canvas, "Title", TextArt.Label("Vromble", 220, Palette.Yellow), SceneKit.Top, new Vector2(0, -300), new Vector2(840, 252));
+        // The cars stand either side of the play button, clear of the padlock's corner even in a 4:3 window.
+        var car = SceneKit.Image(canvas, "Car", CarArt.Picture(1), SceneKit.Bottom, new Vector2(-430, 270), new Vector2(400, 260));
         car.GameObject.AddComponent<CarManager>();
-        SceneKit.Image(canvas, "Car2", CarArt.Picture(51), SceneKit.Bottom, new Vector2(580, 240), new Vector2(440, 280));
+        SceneKit.Image(canvas, "Car2", CarArt.Picture(51), SceneKit.Bottom, new Vector2(430, 262), new Vector2(400, 250));
 
         var blocker = SceneKit.Blocker(canvas);
         var router = new GameObject("Router").AddComponent<LoadScene>(r =>
@@ -48,9 +50,10 @@ public static class MainMenuScene
         var play = SceneKit.Button(canvas, "Play", ButtonArt.Round(Icon.Play, Palette.Green, 320), SceneKit.Centre, new Vector2(0, -90), new Vector2(320, 320));
         play.Clicked.AddListener(router.MenuPlay, "Car_Garage");
 
-        var switches = SceneKit.Rect(canvas, "Switches", SceneKit.TopRight, new Vector2(-280, -250), new Vector2(460, 130));
-        var music = Switch(switches, "MusicSwitch", Icon.MusicOn, Icon.MusicOff, new Vector2(-115, 0));
-        var sound = Switch(switches, "SoundSwitch", Icon.SoundOn, Icon.SoundOff, new Vector2(115, 0));
+        // The two switches stand one above the other in the top corner, so the title keeps its room in a 4:3 window.
+        var switches = SceneKit.Rect(canvas, "Switches", SceneKit.TopRight, new Vector2(-160, -250), new Vector2(230, 130));
+        var music = Switch(switches, "MusicSwitch", Icon.MusicOn, Icon.MusicOff, new Vector2(0, 20));
+        var sound = Switch(switches, "SoundSwitch", Icon.SoundOn, Icon.SoundOff, new Vector2(0, -110));
         var menu = canvas.GameObject.AddComponent<MainSelectionCanvas>(m =>
         {
             m.backGround = music;
@@ -119,17 +122,5 @@ public static class MainMenuScene
         SceneKit.Image(button, "On", ButtonArt.Round(on, Palette.Green, 128), SceneKit.Centre, new Vector2(38, 0), KnobSize);
         SceneKit.Image(button, "Off", ButtonArt.Round(off, Palette.Grey, 128), SceneKit.Centre, new Vector2(-38, 0), KnobSize).GameObject.SetActive(false);
         return button;
-    }
-
-    /// <summary>Three clouds that drift right to left across the sky, each at its own pace.</summary>
-    static void Clouds(Canvas canvas)
-    {
-        var sky = SceneKit.Rect(canvas, "Clouds", SceneKit.Centre, Vector2.Zero, new Vector2(10, 10));
-        var cloud = PropArt.Get(Prop.Cloud, 256);
-        foreach (var (x, y, size, time, wait) in new[] { (-500f, 330f, 260f, 70f, 0f), (300f, 250f, 200f, 90f, 4f), (800f, 380f, 230f, 80f, 9f) })
-        {
-            var c = SceneKit.Image(sky, "Cloud", cloud, SceneKit.Centre, new Vector2(x, y), new Vector2(size, size * 0.62f));
-            c.GameObject.AddComponent<Cloud_Move>(m => { m.time = time; m.wait = wait; });
-        }
     }
 }

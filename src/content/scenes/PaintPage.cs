@@ -5,6 +5,8 @@ using Vromble.Game.Art;
 
 namespace Vromble.Game;
 
+using GameManager = Halvern.Pigmora.Logic.GameManager;
+
 /// <summary>
 /// The paint screen's colour page and what goes with it: the pencil, brush, pattern roller and sponge, the crayon
 /// swatches (patterns for the roller), three thicknesses, the draw area over the car, undo and redo, Home and the

@@ -22,10 +22,10 @@ public static class Road
             [GarageCarouselScene.Name] = [CharacterSelectionScene.Name, CarPaintScene.Name],
             [GarageScreenScene.Name] = [CharacterSelectionScene.Name, CarPaintScene.Name],
             [CharacterSelectionScene.Name] = [CarPaintScene.Name, ModeSelectionScene.Name],
-            [CarPaintScene.Name] = [ModeSelectionScene.Name, .. TrackPlaceholder.Names],
-            [ModeSelectionScene.Name] = [.. TrackPlaceholder.Names],
+            [CarPaintScene.Name] = [ModeSelectionScene.Name, .. Tracks.Names],
+            [ModeSelectionScene.Name] = [.. Tracks.Names],
         };
-        foreach (var track in TrackPlaceholder.Names) next[track] = [.. MiniGamePlaceholder.Names, GarageScreenScene.Name, CarPaintScene.Name];
+        foreach (var track in Tracks.Names) next[track] = [.. MiniGamePlaceholder.Names, GarageScreenScene.Name, CarPaintScene.Name];
         return next;
     }
 

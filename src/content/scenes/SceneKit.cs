@@ -35,7 +35,7 @@ public static class SceneKit
     }
 
     /// <summary>What <see cref="Screen"/> makes before the screen's own parts: the kept objects' art and the sounds.</summary>
-    public static IEnumerable<Action> ScreenNeeds() => KeptObjects.Needs().Concat(SceneSound.Needs());
+    public static IEnumerable<Action> ScreenNeeds() => KeptObjects.Needs().Concat(SceneSound.Needs()).Append(() => BackdropArt.Sun());
 
     /// <summary>The main camera, clearing to <paramref name="background"/>.</summary>
     public static Camera MainCamera(Color background)
@@ -91,13 +91,17 @@ public static class SceneKit
         return image;
     }
 
-    /// <summary>A picture stretched over its whole parent (backgrounds).</summary>
+    /// <summary>
+    /// A background over its whole parent: a picture keeps its shape and is cropped to the window's shape (its
+    /// sprite's pivot stays in view); a plain colour just fills.
+    /// </summary>
     public static Image Backdrop(Component parent, string name, Sprite? sprite, Color? color = null)
     {
         var image = Fill(parent, name).GameObject.AddComponent<Image>();
         image.Sprite = sprite;
         image.Color = color ?? Color.White;
         image.RaycastTarget = false;
+        if (sprite != null) image.GameObject.AddComponent<CoverParent>();
         return image;
     }
 
@@ -121,6 +125,10 @@ public static class SceneKit
         return label;
     }
 
+    /// <summary>The menu sky's sun in a top corner (<see cref="TopLeft"/> or <see cref="TopRight"/>), clear of the corner's edge.</summary>
+    public static Image Sun(Component canvas, Vector2 corner) =>
+        Image(canvas, "Sun", BackdropArt.Sun(), corner, new Vector2(corner.X < 0.5f ? 216 : -216, -162), new Vector2(360, 360));
+
     /// <summary>A full-screen input blocker, off until a scene change begins.</summary>
     public static GameObject Blocker(Component canvas)
     {
@@ -128,5 +136,17 @@ public static class SceneKit
         go.AddComponent<InputBlocker>();
         go.SetActive(false);
         return go;
+    }
+
+    /// <summary>Three clouds that drift right to left across the sky, each at its own pace, below the sun so they never hide its face.</summary>
+    public static void DriftingClouds(Canvas canvas)
+    {
+        var sky = SceneKit.Rect(canvas, "Clouds", SceneKit.Centre, Vector2.Zero, new Vector2(10, 10));
+        var cloud = PropArt.Get(Prop.Cloud, 256);
+        foreach (var (x, y, size, time, wait) in new[] { (-500f, 190f, 240f, 70f, 0f), (300f, 140f, 190f, 90f, 4f), (800f, 225f, 220f, 80f, 9f) })
+        {
+            var c = SceneKit.Image(sky, "Cloud", cloud, SceneKit.Centre, new Vector2(x, y), new Vector2(size, size * 0.62f));
+            c.GameObject.AddComponent<Cloud_Move>(m => { m.time = time; m.wait = wait; });
+        }
     }
 }

@@ -5,7 +5,7 @@ using Vromble.Game.Art;
 namespace Vromble.Game;
 
 /// <summary>
-/// "0_Splash": the menu sky, the grown-ups' privacy notice (accept, or read the privacy page), and the three intro
+/// "0_Splash": the menu sky with drifting clouds, the grown-ups' privacy notice (accept, or read the privacy page), and the three intro
 /// clips with their skip buttons, of which the start-up screen plays the one for the screen's shape. The memory
 /// guard and the services are made here and kept for the whole run.
 /// </summary>
@@ -16,7 +16,7 @@ public static class SplashScene
     /// <summary>What the splash shows and plays, made ahead on worker threads while the window opens.</summary>
     public static IEnumerable<Action> Needs() => SceneKit.ScreenNeeds().Concat(IntroClips.Needs()).Concat(
     [
-        () => BackdropArt.MenuSky(), () => ButtonArt.Round(Icon.Next, Palette.Orange),
+        () => BackdropArt.MenuSky(), () => PropArt.Get(Prop.Cloud, 256), () => ButtonArt.Round(Icon.Next, Palette.Orange),
         () => PanelArt.Panel(1240, 880, Palette.Blue), () => TextArt.Label("Hello, grown-ups!", 110, Palette.Yellow),
         () => ButtonArt.Pill("Let's play!", Palette.Green, 600, 170, Icon.Check), () => ButtonArt.Pill("Privacy policy", Palette.Sky, 440, 110, Icon.Privacy),
     ]);
@@ -31,6 +31,8 @@ public static class SplashScene
         SceneKit.MainCamera(Palette.Sky);
         var canvas = SceneKit.Canvas();
         SceneKit.Backdrop(canvas, "Sky", BackdropArt.MenuSky());
+        SceneKit.Sun(canvas, SceneKit.TopLeft);
+        SceneKit.DriftingClouds(canvas);
 
         var root = new GameObject("Splash");
         var tab = Intro(canvas, "IntroTab", IntroClips.Tablet());
@@ -76,6 +78,8 @@ public static class SplashScene
             "Vromble is a car game for little ones.\nEverything stays on this computer:\nno accounts, nothing sent anywhere.",
             50, SceneKit.Centre, new Vector2(0, 60), new Vector2(1040, 260));
         var accept = SceneKit.Button(card, "Accept", ButtonArt.Pill("Let's play!", Palette.Green, 600, 170, Icon.Check), SceneKit.Bottom, new Vector2(0, 320), new Vector2(600, 170));
+        // While it waits for the grown-up, the play button breathes gently.
+        accept.GameObject.AddComponent<StartEvent>(e => e.Call = () => accept.Transform.ScaleTo(1.05f, 0.9f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine));
         var policy = SceneKit.Button(card, "PrivacyLink", ButtonArt.Pill("Privacy policy", Palette.Sky, 440, 110, Icon.Privacy), SceneKit.Bottom, new Vector2(0, 172), new Vector2(440, 110));
         dim.GameObject.SetActive(false);
         return (dim.GameObject, accept, policy);

@@ -16,7 +16,7 @@ public static class RatingPanelView
     public static IEnumerable<Action> Needs() =>
     [
         () => PanelArt.Panel(1200, 840, Palette.Pink), () => TextArt.Label("Do you like Vromble?", 74, Palette.Yellow),
-        () => PropArt.Get(Prop.Star, 160), () => ButtonArt.Round(Icon.Close, Palette.Red, 140),
+        () => PropArt.Get(Prop.Star, 160), () => PropArt.Get(Prop.StarSlot, 160), () => ButtonArt.Round(Icon.Close, Palette.Red, 140),
         () => DriverArt.Portrait(4, 1024), () => PropArt.Get(Prop.Heart, 300),
         () => SoundKit.Get("pop"), () => SoundKit.Get("yay"),
     ];
@@ -32,15 +32,14 @@ public static class RatingPanelView
         var panel = ViewParts.Picture("Panel", rate.Transform, Vector2.Zero, PanelArt.Panel(1200, 840, Palette.Pink));
         var character = Character(panel.Transform);
         ViewParts.Picture("Title", panel.Transform, new Vector2(0f, 300f), TextArt.Label("Do you like Vromble?", 74, Palette.Yellow));
-        ViewParts.Words("Hint", panel.Transform, new Vector2(0f, -320f), new Vector2(900f, 70f), "Tap a star!", 44f);
+        ViewParts.Words("Hint", panel.Transform, new Vector2(0f, -255f), new Vector2(900f, 70f), "Tap a star!", 44f);
 
         var stars = new List<GameObject>();
         var controller = panel.GameObject.AddComponent<Star_Controller>(s => { s.Star = stars; s.ch = character; });
         for (var i = 0; i < 5; i++)
         {
-            var slot = ViewParts.Button($"StarButton{i + 1}", panel.Transform, new Vector2((i - 2) * 180f, -170f), PropArt.Get(Prop.Star, 160));
+            var slot = ViewParts.Button($"StarButton{i + 1}", panel.Transform, new Vector2((i - 2) * 180f, -130f), PropArt.Get(Prop.StarSlot, 160));
             slot.Clicked.AddListener(controller.RateStar, i + 1);
-            ((Image)slot.TargetGraphic!).Color = new Color(0.55f, 0.5f, 0.6f, 0.45f);
             var lit = ViewParts.Picture("Star", slot.Transform, Vector2.Zero, PropArt.Get(Prop.Star, 160));
             lit.Transform.LocalScale = new Vector3(2f);
             var pitch = 1f + i * 0.12f;

@@ -31,6 +31,7 @@ public static class ServiceShowcase
         var sky = ViewParts.Fill("Sky", canvas.Transform).GameObject.AddComponent<Image>();
         sky.Sprite = BackdropArt.MenuSky();
         sky.RaycastTarget = false;
+        sky.GameObject.AddComponent<CoverParent>();
         ViewParts.Picture("Title", canvas.Transform, new Vector2(0f, 330f), TextArt.Label("Vromble services", 110, Palette.Yellow));
 
         CrossPromotionView.Build();

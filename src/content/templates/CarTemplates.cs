@@ -10,7 +10,8 @@ namespace Vromble.Game;
 /// the art kit's drawing of it, in car units (100 body pixels a unit):
 ///
 ///   Car57               Car_Handler, rect transform
-///     Body              child 0: the car body's Body, CarController, one motored WheelJoint per wheel
+///     Body              child 0: the car body's Body, CarController, one motored WheelJoint per wheel,
+///                       EulerGet and the upright recovery (CarRotation on the space cars, else RotationReset)
 ///       Driver          child 0: the seat, at the layout's seat and driver scale
 ///       VehicleSprite   the solid collider, tag "CharacterPart"
 ///       CoinTrigger     the trigger the rings, gates and coins look for, tag "CoinTrigger"
@@ -21,7 +22,7 @@ namespace Vromble.Game;
 ///         Line, Stickers, ParticleObject   the parents of strokes, stickers and decorations
 ///         PaintCamera     the offscreen camera that sees only the strokes' layer
 ///         Dirt            last: the car wash's dirt, hidden
-///     Drive_Wheel, Wheel_1 ...   the wheels, rear first, tag "Wheel"
+///     Drive_Wheel, Wheel_1 ...   the wheels, rear first, tag "Wheel", each with its Grounded
 ///
 /// In the paint scene's car container a car unit is <see cref="WorldPerCarUnit"/> world units (the holder's
 /// <see cref="Car_Handler.CarScale"/> times the container's scale), and the hand-over keeps that size for driving.
@@ -35,6 +36,8 @@ public static class CarTemplates
     /// <summary>How far below the body's centre the wheels touch the ground, in car units (the art's ground line).</summary>
     public const float WheelsBelowCentre = 1.85f;
     const float BodyMass = 70f, WheelMass = 8f, MotorTorque = 300f;
+    /// <summary>The wheels' top motor speed (degrees a second): on the small wheels of a car at driving size, about 11 units a second.</summary>
+    public const float DrivePower = 3000f;
 
     public static void Register(Templates templates)
     {
@@ -82,7 +85,12 @@ public static class CarTemplates
                 j.Suspension = new JointSuspension(0.7f, 5f, 90f);
             });
         }
-        bodyObject.AddComponent<CarController>(c => c.wheelParticle = dust);
+        // Pedals and keys both reach the controller through the track's pedals, so the button state is kept.
+        bodyObject.AddComponent<CarController>(c => { c.wheelParticle = dust; c.isMobile = true; c.motorPower = DrivePower; });
+        bodyObject.AddComponent<EulerGet>();
+        // The space cars right themselves with a twist of torque; the others turn back upright.
+        if (layout.Family == CarFamily.Space) bodyObject.AddComponent<CarRotation>();
+        else bodyObject.AddComponent<RotationReset>();
         handler.rigidComponent = [body, .. wheels];
         handler.rawData = raw;
         return root;
@@ -209,6 +217,7 @@ public static class CarTemplates
         });
         var body = wheel.AddComponent<Body>(b => { b.Mass = WheelMass; b.Continuous = true; });
         wheel.AddComponent<CircleCollider>(c => { c.Radius = spot.Radius / 100f; c.Material = new PhysicsMaterial { Friction = 1.2f }; });
+        wheel.AddComponent<Grounded>();
         return body;
     }
 }

@@ -106,8 +106,8 @@ public sealed class UIEvents : Component
     /// <summary>Home: throws the carried car away and opens the garage; a refusing memory guard leaves the screen usable.</summary>
     public void LoadAlbumScene()
     {
-        TrackLink.isMiniGame = false;
-        TrackLink.Throttle1 = false;
+        InRing.isMiniGame = false;
+        CheckCarOnCenterPark.Throttle1 = false;
         LoadScene.paintClick = true;
         Blocker?.SetActive(true);
         if (!(AdsInitilizer.instance?.CehckMemory() ?? true))
@@ -131,7 +131,7 @@ public sealed class UIEvents : Component
             Objects.Destroy(carried.GameObject);
             Car_Handler.instance = null;
         }
-        TrackLink.stop = TrackLink.stop1 = TrackLink.slowDown1 = false;
+        CheckOverLapping.stop = CheckOverLapping.stop1 = CheckOverLapping.slowDown1 = false;
         Scenes.Load("Car_GarageABTest");
     }
 

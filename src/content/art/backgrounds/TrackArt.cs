@@ -9,7 +9,19 @@ namespace Vromble.Game.Art;
 /// </summary>
 public static class TrackArt
 {
-    public static TrackTheme ThemeOf(CarFamily family) => (TrackTheme)(int)family;
+    /// <summary>The track of a garage (the two lists are in different orders: the race track is the second track but the last garage).</summary>
+    public static TrackTheme ThemeOf(CarFamily family) => family switch
+    {
+        CarFamily.Everyday => TrackTheme.Town,
+        CarFamily.Diggers => TrackTheme.Diggers,
+        CarFamily.OffRoad => TrackTheme.OffRoad,
+        CarFamily.Space => TrackTheme.Space,
+        CarFamily.SuperHero => TrackTheme.SuperHero,
+        _ => TrackTheme.Race,
+    };
+
+    /// <summary>The garage whose track this is.</summary>
+    public static CarFamily FamilyOf(TrackTheme theme) => Enum.GetValues<CarFamily>().First(f => ThemeOf(f) == theme);
 
     /// <summary>The sky and scenery behind a track; tiles left to right.</summary>
     public static Sprite Backdrop(TrackTheme theme, int width = 2048, int height = 1024) =>
@@ -48,6 +60,17 @@ public static class TrackArt
             }
             return art.ToSprite($"ground:{theme}", null, WrapMode.Repeat);
         });
+
+    /// <summary>A theme's ground colours: the driving surface, the earth under it, its marks.</summary>
+    public static (SKColor Top, SKColor Fill, SKColor Edge) Colours(TrackTheme theme) => theme switch
+    {
+        TrackTheme.Race => RaceTrackArt.Colours,
+        TrackTheme.Diggers => DiggersTrackArt.Colours,
+        TrackTheme.OffRoad => OffRoadTrackArt.Colours,
+        TrackTheme.Space => SpaceTrackArt.Colours,
+        TrackTheme.SuperHero => SuperHeroTrackArt.Colours,
+        _ => TownTrackArt.Colours,
+    };
 
     /// <summary>A row of clouds across the sky at a height (a share of the picture), tiling.</summary>
     internal static void Clouds(SKCanvas c, float w, float h, float y)

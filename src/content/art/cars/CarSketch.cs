@@ -159,6 +159,32 @@ sealed class CarSketch : IDisposable
         Part(tone, bar, Math.Min(Outline, width * 0.3f));
     }
 
+    /// <summary>
+    /// A coil-over spring from a wheel's hub (x1, y1) up to the body (x2, y2): a shock rod inside a zigzag coil in the
+    /// bright spring colour, with round eyes at both ends, so it reads as suspension even without the wheel.
+    /// </summary>
+    public void Spring(float x1, float y1, float x2, float y2, float width = 26)
+    {
+        Beam(Tone.Metal, width * 0.3f, x1, y1, x2, y2);
+        var (dx, dy) = (x2 - x1, y2 - y1);
+        var length = MathF.Sqrt(dx * dx + dy * dy);
+        if (length < 1) return;
+        var (ux, uy) = (dx / length, dy / length);
+        var (nx, ny) = (-uy * width / 2, ux * width / 2);
+        var turns = Math.Max(3, (int)(length / (width * 0.55f)));
+        var coil = new List<float>();
+        for (var i = 0; i <= turns * 2; i++)
+        {
+            var t = 0.18f + 0.64f * i / (turns * 2f);
+            var side = i == 0 || i == turns * 2 ? 0 : i % 2 == 0 ? 1 : -1;
+            coil.Add(x1 + dx * t + nx * side);
+            coil.Add(y1 + dy * t + ny * side);
+        }
+        Beam(Tone.Fixed(new SKColor(0xFF, 0xC9, 0x28)), width * 0.24f, coil.ToArray());
+        Disc(Tone.Dark, x1, y1, width * 0.32f, 3);
+        Box(Tone.Dark, x2 - width * 0.45f, y2 - width * 0.3f, width * 0.9f, width * 0.6f, width * 0.2f, 3);
+    }
+
     /// <summary>Dark wheel arches behind every wheel, cut into the shell.</summary>
     public void Arches(float gap = 7)
     {
@@ -306,20 +332,19 @@ sealed class CarSketch : IDisposable
         _c.DrawPath(path, paint);
     }
 
+    /// <summary>Clear glass, so the driver behind it shows plainly: a faint sky tint and one thin shine along the back edge.</summary>
     void GlassFill(SKPath path)
     {
         var b = path.Bounds;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
-            new[] { new SKColor(0xE6, 0xF8, 0xFF, 120), new SKColor(0x9F, 0xDC, 0xFA, 45) }, SKShaderTileMode.Clamp);
+            new[] { new SKColor(0xE6, 0xF8, 0xFF, 70), new SKColor(0x9F, 0xDC, 0xFA, 18) }, SKShaderTileMode.Clamp);
         _c.DrawPath(path, paint);
         _c.Save();
         _c.ClipPath(path, SKClipOperation.Intersect, true);
-        var w = Math.Max(b.Width, b.Height);
-        using var streak = Paths.Poly(0, b.Left + w * 0.1f, b.Top + b.Height * 0.55f, b.Left + w * 0.22f, b.Top - 4, b.Left + w * 0.32f, b.Top - 4, b.Left + w * 0.14f, b.Top + b.Height * 0.8f);
-        Toon.Flat(_c, streak, SKColors.White.WithAlpha(130));
-        using var thin = Paths.Poly(0, b.Left + w * 0.34f, b.Top + b.Height * 0.3f, b.Left + w * 0.4f, b.Top - 4, b.Left + w * 0.44f, b.Top - 4, b.Left + w * 0.36f, b.Top + b.Height * 0.45f);
-        Toon.Flat(_c, thin, SKColors.White.WithAlpha(110));
+        var w = Math.Min(b.Width * 0.12f, 22f);
+        using var streak = Paths.Poly(0, b.Left + w * 0.4f, b.Top + b.Height * 0.7f, b.Left + w * 1.2f, b.Top - 4, b.Left + w * 2f, b.Top - 4, b.Left + w * 1f, b.Top + b.Height * 0.85f);
+        Toon.Flat(_c, streak, SKColors.White.WithAlpha(120));
         _c.Restore();
     }
 }

@@ -105,12 +105,12 @@ static class DiggerCars
         s.Shell(s.Body, 28, 394, 326, 394, 142, 520, 136, 588, 206, 614, 250, 612, 326);
         s.Arches(8);
         for (var i = 0; i < 4; i++) s.Line(5, 100 + i * 72, 154, 104 + i * 72, 286);
-        s.Glass(16, 414, 160, 508, 158, 558, 214, 414, 214);
+        s.Glass(16, 414, 150, 508, 148, 562, 214, 414, 214);
         s.Handle(424, 240);
         s.Lamp(598, 262, 15);
         s.Box(Tone.Metal, 582, 312, 40, 22, 11);
         s.Box(Tone.Lamp, 440, 126, 34, 14, 7, 3);
-        s.Seat(462, 184, 32);
+        s.Seat(466, 182, 30);
     }
 
     static void Crane(CarSketch s)
@@ -174,11 +174,11 @@ static class DiggerCars
         s.Beam(Tone.Metal, 16, 46, 240, 18, 292);
         s.Shell(s.Body, 30, 408, 334, 408, 150, 540, 146, 592, 210, 614, 250, 614, 334);
         s.Arches();
-        s.Glass(16, 426, 166, 530, 164, 572, 216, 426, 216);
+        s.Glass(16, 426, 156, 530, 154, 574, 216, 426, 216);
         s.Handle(436, 244);
         s.Lamp(600, 266, 14);
         s.Box(Tone.Metal, 586, 318, 38, 22, 11);
-        s.Seat(480, 188, 32);
+        s.Seat(482, 186, 29);
     }
 
     static void WheelLoader(CarSketch s)

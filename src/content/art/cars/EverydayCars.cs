@@ -21,29 +21,30 @@ static class EverydayCars
 
     static void Hatchback(CarSketch s)
     {
-        s.Wheel(172, 52);
-        s.Wheel(478, 52);
-        s.Shell(s.Body, 40, 62, 352, 52, 258, 100, 232, 160, 146, 350, 142, 440, 222, 566, 238, 604, 298, 598, 352);
+        s.Wheel(190, 52);
+        s.Wheel(454, 52);
+        s.Shell(s.Body, 34, 100, 352, 94, 176, 128, 134, 330, 130, 404, 214, 540, 228, 568, 290, 562, 352);
         s.Arches();
-        s.Glass(18, 180, 166, 262, 164, 262, 224, 138, 228);
-        s.Glass(18, 280, 164, 345, 164, 410, 224, 280, 224);
-        s.Line(5, 271, 162, 271, 336);
-        s.Curve(4, 418, 236, 426, 290, 418, 336);
-        s.Handle(292, 246);
-        s.Decal(s.Accent, Paths.RoundRect(40, 262, 600, 14, 7));
-        s.Lamp(584, 262, 16);
-        s.TailLamp(44, 256, 18, 36);
-        s.Box(Tone.Metal, 560, 318, 52, 22, 11);
-        s.Box(Tone.Metal, 36, 318, 46, 22, 11);
-        s.Seat(322, 200, 34);
+        s.Glass(16, 128, 152, 232, 150, 232, 214, 114, 216);
+        s.Glass(16, 248, 150, 324, 150, 386, 214, 248, 214);
+        s.Line(5, 240, 146, 240, 336);
+        s.Curve(4, 396, 226, 404, 290, 396, 336);
+        s.Handle(254, 240);
+        s.Decal(s.Accent, Paths.RoundRect(90, 258, 480, 14, 7));
+        s.Lamp(550, 256, 15);
+        s.TailLamp(100, 196, 16, 40);
+        s.Box(Tone.Metal, 528, 318, 48, 22, 11);
+        s.Box(Tone.Metal, 86, 318, 40, 22, 11);
+        s.Seat(304, 184, 34);
     }
 
     static void PoliceCar(CarSketch s)
     {
         s.Wheel(160, 50);
         s.Wheel(486, 50);
-        s.Box(Tone.Fixed(Ink.Hex(0x3E8BFF)), 252, 128, 56, 22, 9, 4);
-        s.Box(Tone.Fixed(Ink.Hex(0xFF4A55)), 308, 128, 56, 22, 9, 4);
+        s.Box(Tone.Fixed(Ink.Hex(0x3E8BFF)), 236, 126, 72, 26, 9, 4);
+        s.Box(Tone.Fixed(Ink.Hex(0xFF4A55)), 308, 126, 72, 26, 9, 4);
+        s.Beam(Tone.Dark, 4, 110, 236, 96, 120);
         s.Shell(s.Body, 32, 46, 352, 42, 262, 66, 238, 176, 230, 222, 152, 384, 148, 452, 226, 580, 240, 606, 298, 600, 352);
         s.Decal(s.Accent, Paths.RoundRect(0, 276, 640, 90, 0));
         s.Arches();
@@ -55,30 +56,31 @@ static class EverydayCars
         s.Emblem(Paths.Star(262, 292, 24), Ink.Hex(0xFFD23F));
         s.Lamp(588, 262, 15);
         s.TailLamp(40, 258, 18, 32);
-        s.Box(Tone.Metal, 566, 318, 50, 22, 11);
+        s.Box(Tone.Dark, 598, 286, 30, 70, 12);
         s.Box(Tone.Metal, 30, 318, 44, 22, 11);
-        s.Seat(352, 202, 34);
+        s.Seat(358, 198, 29);
     }
 
     static void Taxi(CarSketch s)
     {
-        s.Wheel(164, 52);
-        s.Wheel(482, 52);
-        s.Box(Tone.Fixed(Ink.Hex(0xFFFFFF)), 272, 104, 92, 34, 10, 4);
-        s.Shell(s.Body, 44, 46, 352, 42, 256, 70, 230, 170, 224, 214, 140, 396, 136, 460, 222, 580, 236, 606, 298, 600, 352);
-        s.Decal(Tone.Fixed(SKColors.White), Paths.RoundRect(0, 262, 640, 32, 0));
+        s.Wheel(170, 54);
+        s.Wheel(472, 54);
+        s.Box(Tone.Fixed(Ink.Hex(0xFFFFFF)), 246, 74, 92, 34, 10, 4);
+        s.Shell(s.Body, Paths.PolyR(50, 352, 24, 46, 230, 40, 100, 106, 50, 420, 102, 50, 470, 204, 30, 600, 224, 30, 612, 352, 24));
+        s.Decal(Tone.Fixed(SKColors.White), Paths.RoundRect(0, 250, 640, 32, 0));
         for (var row = 0; row < 2; row++)
-            for (var x = row * 16f; x < 640; x += 32) s.Decal(s.Accent, Paths.RoundRect(x, 262 + row * 16, 16, 16, 0));
+            for (var x = row * 16f; x < 640; x += 32) s.Decal(s.Accent, Paths.RoundRect(x, 250 + row * 16, 16, 16, 0));
         s.Arches();
-        s.Glass(18, 228, 158, 306, 156, 306, 222, 204, 224);
-        s.Glass(18, 322, 156, 390, 156, 446, 222, 322, 222);
-        s.Line(5, 314, 152, 314, 336);
-        s.Handle(334, 240);
-        s.Lamp(588, 258, 16);
-        s.TailLamp(40, 254, 18, 34);
-        s.Box(Tone.Metal, 566, 318, 50, 22, 11);
-        s.Box(Tone.Metal, 30, 318, 44, 22, 11);
-        s.Seat(356, 194, 36);
+        s.Glass(16, 98, 128, 218, 124, 218, 206, 74, 206);
+        s.Glass(12, 234, 124, 318, 124, 318, 206, 234, 206);
+        s.Glass(16, 334, 124, 416, 124, 456, 206, 334, 206);
+        s.Line(5, 326, 120, 326, 336);
+        s.Handle(344, 226);
+        s.Lamp(590, 252, 16);
+        s.TailLamp(46, 236, 16, 34);
+        s.Box(Tone.Metal, 568, 318, 50, 22, 11);
+        s.Box(Tone.Metal, 34, 318, 44, 22, 11);
+        s.Seat(388, 166, 35);
     }
 
     static void Minivan(CarSketch s)
@@ -175,7 +177,7 @@ static class EverydayCars
         s.TailLamp(26, 240, 16, 36);
         s.Box(Tone.Metal, 568, 316, 52, 24, 12);
         s.Box(Tone.Metal, 20, 316, 44, 24, 12);
-        s.Seat(350, 196, 34);
+        s.Seat(350, 190, 30);
     }
 
     static void IceCreamVan(CarSketch s)

@@ -41,8 +41,10 @@ static class HeroCars
     /// <summary>A hero's eye mask round the windows: a dark band with pointed ends.</summary>
     static void MaskBand(CarSketch s, float x1, float y1, float x2, float y2)
     {
-        var h = y2 - y1;
-        s.Part(Tone.Fixed(Mask), Paths.PolyR(x1 - 30, y1 + h * 0.25f, 6, x1 + 20, y1, 20, x2 - 20, y1, 20, x2 + 30, y1 + h * 0.3f, 6, x2, y2, 20, x1, y2, 20), 5);
+        // The window is the mask's eye hole: the band wraps it, a little wider below, with a pointed tie at each end.
+        var (top, bottom) = (y1, y2 + 10);
+        var h = bottom - top;
+        s.Part(Tone.Fixed(Mask), Paths.PolyR(x1 - 26, top + h * 0.45f, 6, x1 + 10, top, 16, x2 - 10, top, 16, x2 + 26, top + h * 0.5f, 6, x2 - 6, bottom, 16, x1 + 6, bottom, 16), 5);
     }
 
     /// <summary>A round badge on the door with an emblem inside.</summary>
@@ -72,217 +74,222 @@ static class HeroCars
         return Paths.Thick(lines, r * 0.2f);
     }
 
+    // Each hero has a body of its own: a wedge, a tall cruiser, a long-nosed night car, a hot rod, a snow truck,
+    // a round beetle, a bubble micro car, an armoured six-wheeler, a rocket and an open roadster. The driver sits
+    // behind one big window (or in an open seat) with the head well inside it.
+
     static void Thunder(CarSketch s)
     {
-        s.Wheel(164, 52);
-        s.Wheel(482, 52);
-        Cape(s, s.Accent, 262, 156, 220, 110);
-        s.Shell(s.Body, 34, 44, 336, 40, 250, 80, 226, 200, 212, 262, 150, 400, 146, 470, 212, 590, 226, 610, 280, 604, 336);
-        s.Decal(s.Accent, Paths.Poly(0, 0, 262, 250, 262, 300, 246, 380, 272, 640, 250, 640, 264, 384, 290, 300, 262, 252, 280, 0, 280));
+        s.Wheel(170, 60);
+        s.Wheel(492, 46);
+        Cape(s, s.Accent, 296, 126, 230, 110);
+        s.Emblem(Paths.Bolt(96, 150, 110), Gold, 5);
+        s.Shell(s.Body, 30, 40, 336, 40, 206, 140, 190, 254, 184, 296, 118, 384, 114, 452, 194, 624, 280, 612, 336);
+        s.Decal(s.Accent, Paths.Poly(0, 0, 262, 250, 250, 300, 236, 380, 262, 640, 292, 640, 306, 384, 280, 300, 252, 252, 268, 0, 280));
         s.Arches();
-        MaskBand(s, 262, 160, 436, 214);
-        s.Glass(16, 278, 168, 340, 166, 340, 210, 266, 210);
-        s.Glass(16, 354, 166, 400, 166, 440, 210, 354, 210);
-        Badge(s, 320, 294, 32, Gold, Paths.Bolt(320, 294, 44), Ink.Hex(0xE8343C));
-        s.Part(s.Accent, 8, 500, 222, 520, 200, 566, 204, 572, 226);
-        s.Lamp(592, 250, 14);
-        s.Box(Tone.Dark, 574, 306, 44, 22, 11);
-        s.Seat(385, 188, 27);
+        MaskBand(s, 290, 124, 434, 202);
+        s.Glass(14, 304, 132, 380, 130, 428, 198, 298, 198);
+        Badge(s, 330, 286, 30, Gold, Paths.Bolt(330, 286, 42), Ink.Hex(0xE8343C));
+        s.Lamp(592, 268, 12);
+        s.Box(Tone.Dark, 586, 314, 36, 20, 10);
+        s.Seat(356, 164, 31);
     }
 
     static void StarGuardian(CarSketch s)
     {
-        s.Wheel(168, 52);
-        s.Wheel(478, 52);
-        Cape(s, s.Accent, 256, 146, 220, 110);
-        s.Shell(s.Body, Paths.PolyR(50, 336, 24, 46, 240, 50, 160, 204, 70, 250, 140, 60, 420, 140, 70, 500, 210, 50, 600, 232, 40, 608, 336, 24));
+        s.Wheel(160, 54);
+        s.Wheel(482, 54);
+        s.Beam(Tone.Metal, 8, 300, 96, 300, 66);
+        s.Emblem(Paths.Star(300, 58, 26), Gold, 4);
+        s.Shell(s.Body, Paths.PolyR(46, 336, 24, 44, 150, 60, 120, 96, 60, 420, 96, 60, 522, 182, 40, 610, 214, 30, 612, 336, 24));
+        s.Decal(Tone.Paint(SKColors.White), Paths.RoundRect(0, 316, 640, 12, 0));
         s.Arches();
-        MaskBand(s, 252, 154, 460, 216);
-        s.Glass(18, 268, 164, 352, 162, 352, 210, 258, 210);
-        s.Glass(18, 366, 162, 420, 162, 466, 210, 366, 210);
-        s.Emblem(Paths.Star(318, 282, 42), SKColors.White);
-        s.Decal(Tone.Paint(SKColors.White), Paths.RoundRect(0, 318, 640, 10, 0));
-        s.Lamp(590, 254, 15);
-        s.Box(Tone.Metal, 570, 310, 48, 22, 11);
-        s.Seat(398, 186, 27);
+        MaskBand(s, 270, 110, 500, 202);
+        s.Glass(18, 96, 120, 250, 112, 250, 194, 90, 194);
+        s.Glass(18, 284, 116, 418, 116, 494, 198, 284, 198);
+        s.Emblem(Paths.Star(210, 266, 54), SKColors.White);
+        s.Lamp(592, 246, 15);
+        s.Box(Tone.Metal, 574, 306, 46, 22, 11);
+        s.Seat(376, 160, 34);
     }
 
     static void NightOwl(CarSketch s)
     {
-        s.Wheel(164, 52);
-        s.Wheel(484, 52);
+        s.Wheel(150, 50);
+        s.Wheel(502, 46);
         for (var i = 0; i < 3; i++)
-            s.Part(Tone.Paint(Ink.Hex(0x7A63C8)), Paths.PolyR(200, 236, 6, 60 + i * 34, 110 + i * 26, 20, 110 + i * 34, 140 + i * 20, 20, 240 - i * 10, 232, 6));
-        s.Shell(s.Body, 20, 40, 330, 40, 262, 180, 232, 252, 170, 392, 164, 472, 226, 606, 252, 612, 330);
+            s.Part(Tone.Paint(Ink.Hex(0x7A63C8)), Paths.PolyR(170, 248, 6, 40 + i * 30, 150 + i * 26, 20, 90 + i * 30, 170 + i * 20, 20, 210 - i * 10, 246, 6));
+        s.Part(s.Body, 6, 214, 176, 226, 134, 250, 172);
+        s.Part(s.Body, 6, 290, 172, 310, 132, 318, 176);
+        s.Shell(s.Body, 24, 30, 336, 30, 264, 150, 240, 206, 168, 306, 164, 348, 230, 600, 258, 622, 300, 612, 336);
         s.Arches();
-        MaskBand(s, 254, 172, 454, 224);
-        s.Glass(12, 272, 180, 350, 178, 350, 220, 262, 220);
-        s.Glass(12, 364, 178, 400, 178, 440, 220, 364, 220);
-        Badge(s, 320, 284, 30, Gold, Paths.Moon(318, 284, 40), Ink.Hex(0x3D2C7A));
-        s.Disc(Tone.Lamp, 584, 272, 22, 5);
-        s.Disc(Tone.Fixed(Ink.Hex(0x3D2C7A)), 588, 272, 10, 3);
-        s.Box(Tone.Dark, 570, 306, 48, 20, 10);
-        s.Seat(388, 197, 27);
+        MaskBand(s, 206, 174, 340, 236);
+        s.Glass(12, 218, 180, 300, 176, 334, 234, 208, 234);
+        Badge(s, 430, 292, 28, Gold, Paths.Moon(428, 292, 38), Ink.Hex(0x3D2C7A));
+        s.Disc(Tone.Lamp, 586, 282, 20, 5);
+        s.Disc(Tone.Fixed(Ink.Hex(0x3D2C7A)), 590, 282, 9, 3);
+        s.Box(Tone.Dark, 580, 318, 40, 18, 9);
+        s.Seat(266, 204, 29);
     }
 
     static void FlameHero(CarSketch s)
     {
-        s.Wheel(160, 66);
-        s.Wheel(490, 48);
-        s.Beam(Tone.Dark, 12, 70, 226, 60, 180, 20, 180);
-        s.Part(s.Accent, Paths.PolyR(10, 170, 8, 120, 170, 8, 110, 190, 8, 18, 190, 8), 5);
-        s.Shell(s.Body, 30, 40, 336, 40, 240, 90, 222, 210, 214, 270, 156, 396, 152, 462, 214, 590, 228, 612, 282, 604, 336);
+        s.Wheel(150, 76);
+        s.Wheel(516, 42);
+        s.Beam(Tone.Dark, 12, 60, 236, 52, 176, 16, 176);
+        s.Part(s.Accent, Paths.PolyR(6, 166, 8, 112, 166, 8, 104, 186, 8, 14, 186, 8), 5);
+        s.Shell(s.Body, 26, 40, 332, 36, 252, 110, 232, 244, 232, 300, 244, 590, 264, 624, 302, 612, 332);
         using (var flames = new SKPathBuilder())
         {
-            for (var i = 0; i < 5; i++)
+            for (var i = 0; i < 4; i++)
             {
-                var y = 300 - i * 14f;
-                flames.MoveTo(640, y + 34);
-                flames.QuadTo(520 - i * 20, y + 30, 420 - i * 26, y + 4);
-                flames.QuadTo(500 - i * 16, y + 12, 640, y);
+                var y = 312 - i * 14f;
+                flames.MoveTo(640, y + 30);
+                flames.QuadTo(540 - i * 20, y + 26, 440 - i * 26, y + 4);
+                flames.QuadTo(520 - i * 16, y + 12, 640, y);
                 flames.Close();
             }
             using var path = flames.Detach();
             s.Decal(s.Accent, path);
         }
         s.Arches();
-        MaskBand(s, 270, 164, 450, 216);
-        s.Glass(16, 286, 172, 350, 170, 350, 212, 274, 212);
-        s.Glass(16, 364, 170, 396, 170, 436, 212, 364, 212);
-        Badge(s, 300, 282, 30, Gold, Paths.Flame(300, 280, 40), Ink.Hex(0xE8343C));
-        s.Box(Tone.Metal, 500, 196, 60, 22, 10, 4);
-        s.Lamp(594, 252, 14);
-        s.Box(Tone.Dark, 576, 308, 44, 22, 11);
-        s.Seat(386, 190, 27);
+        s.Glass(4, 322, 240, 338, 190, 350, 190, 338, 244);
+        s.Box(Tone.Metal, 380, 200, 112, 50, 12, 5);
+        for (var i = 0; i < 3; i++)
+        {
+            s.Jet(396 + i * 34, 186 - i * 4, 30, 16, Ink.Hex(0xFF9A2E));
+            s.Box(Tone.Dark, 392 + i * 34, 176 - i * 4, 20, 30, 8, 4);
+        }
+        Badge(s, 300, 292, 28, Gold, Paths.Flame(300, 290, 38), Ink.Hex(0xE8343C));
+        s.Lamp(600, 282, 12);
+        s.Seat(268, 196, 32);
     }
 
     static void IceHero(CarSketch s)
     {
-        s.Wheel(164, 52);
-        s.Wheel(482, 52);
-        foreach (var (x, h) in new[] { (280f, 60f), (320f, 84f), (360f, 64f), (400f, 44f) })
-            s.Part(Tone.Fixed(Ink.Hex(0xD8F4FF)), Paths.Poly(6, x - 18, 160, x, 160 - h, x + 18, 160), 5);
-        s.Shell(s.Body, Paths.PolyR(44, 336, 20, 40, 236, 30, 200, 212, 40, 262, 154, 40, 404, 150, 50, 470, 214, 40, 626, 270, 16, 604, 336, 20));
-        s.Decal(s.Accent, Paths.Poly(0, 0, 300, 640, 270, 640, 288, 0, 318));
-        s.Arches();
-        MaskBand(s, 262, 164, 440, 214);
-        s.Glass(16, 278, 172, 342, 170, 342, 210, 266, 210);
-        s.Glass(16, 356, 170, 402, 170, 440, 210, 356, 210);
-        Badge(s, 314, 270, 32, Ink.Hex(0x3A9BE0), Snowflake(314, 270, 24), SKColors.White);
-        s.Lamp(594, 254, 14);
-        s.Box(Tone.Metal, 574, 308, 44, 22, 11);
-        s.Seat(384, 189, 27);
+        s.Wheel(170, 62);
+        s.Wheel(472, 62);
+        foreach (var (x, h) in new[] { (140f, 44f), (190f, 70f), (240f, 52f), (290f, 80f), (340f, 50f) })
+            s.Part(Tone.Fixed(Ink.Hex(0xD8F4FF)), Paths.Poly(6, x - 20, 114, x, 114 - h, x + 20, 114), 5);
+        s.Shell(s.Body, 22, 50, 304, 48, 150, 90, 112, 392, 112, 432, 176, 592, 196, 606, 304);
+        s.Decal(s.Accent, Paths.Poly(0, 0, 232, 640, 222, 640, 240, 0, 250));
+        s.Part(Tone.Fixed(Ink.Hex(0xBFEAFF)), 8, 598, 226, 638, 210, 638, 334, 604, 320);
+        s.Arches(9);
+        MaskBand(s, 264, 120, 420, 190);
+        s.Glass(14, 80, 130, 234, 126, 234, 186, 72, 186);
+        s.Glass(14, 276, 126, 386, 126, 416, 186, 276, 186);
+        Badge(s, 322, 270, 30, Ink.Hex(0x3A9BE0), Snowflake(322, 270, 22), SKColors.White);
+        s.Lamp(584, 212, 13);
+        s.Seat(334, 158, 32);
     }
 
     static void LeafHero(CarSketch s)
     {
-        s.Wheel(170, 52);
-        s.Wheel(476, 52);
-        foreach (var (x, y, a) in new[] { (100f, 170f, -20f), (150f, 150f, 10f) })
+        s.Wheel(180, 50);
+        s.Wheel(462, 50);
+        foreach (var (x, y, a) in new[] { (250f, 110f, -30f), (300f, 100f, 20f) })
         {
-            var leaf = Paths.Leaf(x, y, 110);
+            var leaf = Paths.Leaf(x, y, 90);
             leaf.Transform(SKMatrix.CreateRotationDegrees(a - 60, x, y));
             s.Part(s.Accent, leaf);
             leaf.Dispose();
         }
-        s.Shell(s.Body, Paths.PolyR(56, 336, 24, 50, 240, 80, 150, 170, 100, 320, 126, 140, 500, 180, 90, 600, 250, 60, 604, 336, 24));
+        s.Beam(Tone.Fixed(Ink.Hex(0x8A5230)), 8, 276, 124, 276, 100);
+        s.Shell(s.Body, Paths.PolyR(70, 336, 24, 60, 250, 60, 150, 118, 110, 400, 110, 110, 562, 222, 70, 592, 336, 24));
         s.Arches();
-        MaskBand(s, 226, 160, 452, 216);
-        s.Glass(24, 246, 168, 330, 162, 330, 210, 236, 210);
-        s.Glass(24, 344, 162, 404, 166, 446, 210, 344, 210);
-        Badge(s, 320, 284, 32, SKColors.White, Paths.Leaf(320, 284, 40), Ink.Hex(0x3DBB5A));
-        s.Decal(s.Accent, Paths.RoundRect(0, 320, 640, 10, 0));
-        s.Lamp(590, 254, 15);
-        s.Box(Tone.Metal, 570, 310, 48, 22, 11);
-        s.Seat(382, 186, 27);
+        MaskBand(s, 336, 130, 484, 226);
+        s.Glass(40, 176, 140, 320, 130, 320, 222, 150, 222);
+        s.Glass(30, 350, 132, 416, 138, 480, 222, 350, 222);
+        Badge(s, 300, 282, 28, SKColors.White, Paths.Leaf(300, 282, 36), Ink.Hex(0x3DBB5A));
+        s.Decal(s.Accent, Paths.RoundRect(0, 318, 640, 10, 0));
+        s.Lamp(566, 262, 14);
+        s.Box(Tone.Metal, 560, 312, 40, 20, 10);
+        s.Seat(404, 180, 33);
     }
 
     static void HeartHero(CarSketch s)
     {
-        s.Wheel(180, 50);
-        s.Wheel(466, 50);
-        Cape(s, s.Accent, 250, 150, 210, 100);
-        s.Shell(s.Body, Paths.PolyR(70, 336, 24, 62, 260, 70, 180, 180, 100, 310, 136, 120, 460, 176, 90, 584, 250, 60, 592, 336, 24));
-        s.Arches();
-        MaskBand(s, 232, 168, 452, 226);
-        s.Glass(30, 250, 176, 334, 170, 334, 222, 240, 222);
-        s.Glass(30, 348, 170, 410, 172, 448, 222, 348, 222);
-        s.Emblem(Paths.Heart(316, 286, 56), Ink.Hex(0xF2434B));
+        s.Wheel(210, 48);
+        s.Wheel(430, 48);
+        Cape(s, s.Accent, 190, 150, 160, 90);
         using (var wing = new SKPathBuilder())
         {
-            wing.MoveTo(200, 262);
-            wing.QuadTo(150, 200, 86, 214);
-            wing.QuadTo(96, 232, 84, 240);
-            wing.QuadTo(104, 254, 94, 266);
-            wing.QuadTo(120, 276, 116, 288);
-            wing.QuadTo(170, 296, 200, 262);
+            wing.MoveTo(160, 250);
+            wing.QuadTo(110, 188, 46, 202);
+            wing.QuadTo(56, 220, 44, 228);
+            wing.QuadTo(64, 242, 54, 254);
+            wing.QuadTo(80, 264, 76, 276);
+            wing.QuadTo(130, 284, 160, 250);
             wing.Close();
             using var path = wing.Detach();
             s.Part(Tone.Fixed(SKColors.White), path, 5);
         }
-        s.Lamp(578, 270, 15);
-        s.Box(Tone.Metal, 556, 316, 46, 22, 11);
-        s.Seat(388, 196, 27);
+        s.Shell(s.Body, Paths.PolyR(130, 340, 24, 118, 220, 50, 186, 128, 80, 360, 120, 80, 504, 222, 60, 520, 340, 24));
+        s.Arches();
+        MaskBand(s, 196, 146, 470, 234);
+        s.Glass(40, 204, 152, 360, 146, 464, 232, 194, 232);
+        s.Emblem(Paths.Heart(320, 292, 46), Ink.Hex(0xF2434B));
+        s.Lamp(500, 266, 14);
+        s.Box(Tone.Metal, 488, 314, 40, 20, 10);
+        s.Seat(350, 190, 34);
     }
 
     static void ShieldTank(CarSketch s)
     {
-        s.Wheel(150, 64);
-        s.Wheel(490, 64);
-        s.Shell(s.Body, 18, 30, 330, 30, 190, 90, 150, 230, 110, 420, 110, 520, 170, 610, 200, 614, 330);
-        s.Decal(s.Accent, Paths.RoundRect(0, 240, 640, 14, 0));
+        s.Wheel(120, 54);
+        s.Wheel(290, 54);
+        s.Wheel(510, 54);
+        s.Shell(s.Body, 18, 24, 334, 24, 180, 70, 120, 446, 120, 522, 192, 614, 208, 618, 334);
+        s.Decal(s.Accent, Paths.RoundRect(0, 250, 640, 14, 0));
         s.Arches(8);
-        MaskBand(s, 250, 124, 440, 176);
-        s.Glass(10, 266, 132, 340, 130, 340, 170, 258, 170);
-        s.Glass(10, 354, 130, 410, 130, 436, 170, 354, 170);
-        s.Emblem(Paths.Shield(320, 236, 96), Ink.Hex(0xFF8A2B));
-        s.Emblem(Paths.Star(320, 232, 22), SKColors.White, 3);
-        foreach (var x in new[] { 60f, 110, 200, 440, 530, 590 })
+        MaskBand(s, 360, 130, 504, 202);
+        s.Glass(10, 366, 136, 444, 136, 498, 198, 366, 198);
+        s.Emblem(Paths.Shield(214, 212, 90), Ink.Hex(0xFF8A2B));
+        s.Emblem(Paths.Star(214, 208, 20), SKColors.White, 3);
+        foreach (var x in new[] { 50f, 100, 330, 560, 600 })
         {
-            s.Disc(Tone.Metal, x, 210, 6, 3);
+            s.Disc(Tone.Metal, x, 150 + (x > 500 ? 70 : 0), 6, 3);
             s.Disc(Tone.Metal, x, 300, 6, 3);
         }
-        s.Box(Tone.Fixed(Ink.Hex(0x3E8BFF)), 290, 92, 60, 20, 10, 4);
-        s.Lamp(600, 236, 13);
-        s.Seat(388, 150, 27);
+        s.Box(Tone.Fixed(Ink.Hex(0x3E8BFF)), 160, 100, 60, 20, 10, 4);
+        s.Box(Tone.Fixed(Ink.Hex(0xE8343C)), 230, 100, 60, 20, 10, 4);
+        s.Lamp(600, 244, 13);
+        s.Seat(420, 168, 32);
     }
 
     static void RocketHero(CarSketch s)
     {
-        s.Wheel(176, 50);
-        s.Wheel(474, 50);
-        s.Jet(40, 200, 40, 30, Ink.Hex(0xFF9A2E));
-        s.Jet(40, 246, 40, 30, Ink.Hex(0xFF9A2E));
-        s.Box(s.Accent, 36, 184, 130, 32, 16, 5);
-        s.Box(s.Accent, 36, 230, 130, 32, 16, 5);
-        s.Part(s.Accent, Paths.PolyR(180, 250, 8, 90, 130, 24, 140, 130, 20, 280, 240, 8));
-        s.Shell(s.Body, 34, 60, 336, 58, 250, 110, 220, 220, 210, 276, 152, 404, 148, 470, 212, 592, 230, 612, 282, 606, 336);
-        s.Decal(s.Accent, Paths.Poly(0, 420, 200, 640, 200, 640, 340, 470, 340));
+        s.Wheel(190, 48);
+        s.Wheel(470, 48);
+        s.Jet(44, 226, 44, 34, Ink.Hex(0xFF9A2E));
+        s.Jet(44, 286, 44, 34, Ink.Hex(0xFF9A2E));
+        s.Part(s.Accent, Paths.PolyR(160, 226, 8, 60, 120, 20, 110, 120, 20, 220, 214, 8));
+        s.Part(s.Accent, Paths.PolyR(160, 300, 8, 60, 372, 20, 100, 372, 20, 210, 306, 8));
+        s.Shell(s.Body, Paths.PolyR(40, 334, 30, 40, 206, 30, 230, 186, 60, 500, 196, 90, 632, 268, 14, 540, 334, 30));
+        s.Decal(s.Accent, Paths.Poly(0, 500, 180, 640, 180, 640, 340, 520, 340));
         s.Arches();
-        MaskBand(s, 278, 160, 442, 214);
-        s.Glass(16, 292, 168, 348, 166, 348, 210, 280, 210);
-        s.Glass(16, 362, 166, 402, 166, 438, 210, 362, 210);
-        Badge(s, 300, 280, 30, Ink.Hex(0xE8343C), Paths.Star(300, 282, 22), Gold);
-        s.Lamp(594, 254, 14);
-        s.Box(Tone.Dark, 574, 308, 44, 22, 11);
-        s.Seat(386, 188, 27);
+        using (var canopy = Paths.Ellipse(350, 186, 78, 56)) s.Part(Tone.Glass, canopy, 5);
+        s.Box(Tone.Metal, 40, 206, 30, 128, 12, 4);
+        Badge(s, 260, 270, 28, Ink.Hex(0xE8343C), Paths.Star(260, 272, 20), Gold);
+        s.Lamp(600, 262, 12);
+        s.Seat(350, 178, 33);
     }
 
     static void MaskedRacer(CarSketch s)
     {
-        s.Wheel(162, 50);
-        s.Wheel(488, 50);
-        s.Part(s.Accent, 8, 30, 210, 90, 210, 96, 236, 40, 236);
-        s.Beam(s.Accent, 10, 60, 236, 70, 262);
-        s.Shell(s.Body, 26, 40, 330, 38, 262, 120, 240, 240, 222, 290, 172, 410, 168, 480, 226, 600, 246, 614, 290, 606, 330);
+        s.Wheel(150, 50);
+        s.Wheel(504, 50);
+        s.Part(s.Accent, 8, 24, 210, 86, 210, 92, 236, 34, 236);
+        s.Beam(s.Accent, 10, 56, 236, 66, 264);
+        s.Beam(Tone.Dark, 12, 214, 248, 220, 192, 238, 184);
+        s.Shell(s.Body, 24, 30, 334, 30, 264, 120, 248, 240, 242, 330, 246, 620, 278, 612, 334);
+        s.Decal(Tone.Fixed(Mask), Paths.PolyR(430, 262, 10, 600, 274, 20, 610, 300, 10, 440, 296, 20, 410, 280, 10));
         s.Arches();
-        MaskBand(s, 278, 176, 466, 230);
-        s.Glass(14, 296, 184, 362, 182, 362, 224, 286, 224);
-        s.Glass(14, 376, 182, 412, 182, 452, 224, 376, 224);
-        s.Decal(s.Accent, Paths.Poly(0, 0, 312, 640, 292, 640, 304, 0, 324));
-        s.Emblem(Paths.Poly(4, 316, 244, 346, 244, 362, 262, 331, 292, 300, 262), Ink.Hex(0xFFFFFF));
-        s.Lamp(598, 266, 13);
-        s.Box(Tone.Dark, 580, 306, 42, 20, 10);
-        s.Seat(402, 202, 27);
+        s.Disc(Tone.Fixed(SKColors.White), 476, 280, 9, 3);
+        s.Disc(Tone.Fixed(SKColors.White), 560, 286, 9, 3);
+        s.Glass(4, 330, 246, 346, 200, 358, 200, 348, 248);
+        s.Emblem(Paths.Poly(4, 256, 270, 286, 270, 302, 288, 271, 318, 240, 288), Ink.Hex(0xFFFFFF));
+        s.Lamp(604, 292, 11);
+        s.Seat(284, 208, 32);
     }
 }

@@ -43,15 +43,15 @@ static class OffRoadCars
         for (var i = 0; i < 3; i++) s.Line(4, 540 + i * 18, 226, 540 + i * 18, 260);
         s.Lamp(594, 234, 15);
         s.Box(Tone.Dark, 576, 300, 44, 26, 10);
-        s.Seat(300, 172, 37);
+        s.Seat(350, 178, 32);
     }
 
     static void MonsterTruck(CarSketch s)
     {
         s.Wheel(150, 94);
         s.Wheel(490, 94);
-        s.Beam(Tone.Metal, 16, 150, 290, 200, 220);
-        s.Beam(Tone.Metal, 16, 490, 290, 440, 220);
+        s.Spring(150, 291, 200, 222, 30);
+        s.Spring(490, 291, 440, 222, 30);
         s.Box(Tone.Dark, 120, 210, 400, 26, 12);
         s.Shell(s.Body, 24, 40, 226, 40, 150, 236, 146, 256, 80, 384, 78, 436, 142, 590, 154, 612, 190, 606, 226);
         using (var flames = new SKPathBuilder())
@@ -129,9 +129,10 @@ static class OffRoadCars
     {
         s.Wheel(156, 60);
         s.Wheel(486, 60);
-        for (var i = 0; i < 4; i++) s.Disc(Tone.Lamp, 220 + i * 30, 116, 11, 3);
-        s.Box(Tone.Dark, 204, 122, 120, 10, 5, 3);
-        s.Shell(s.Body, 34, 42, 336, 38, 214, 88, 190, 174, 132, 404, 128, 470, 196, 588, 212, 610, 262, 606, 336);
+        for (var i = 0; i < 4; i++) s.Disc(Tone.Lamp, 250 + i * 30, 112, 11, 3);
+        s.Box(Tone.Dark, 234, 118, 120, 10, 5, 3);
+        s.Part(s.Accent, 8, 52, 112, 140, 108, 140, 128, 62, 138);
+        s.Shell(s.Body, 28, 74, 336, 70, 180, 112, 128, 384, 124, 452, 196, 582, 212, 608, 262, 604, 336);
         s.Decal(s.Accent, Paths.RoundRect(0, 244, 640, 16, 0));
         using (var mud = new SKPathBuilder())
         {
@@ -141,13 +142,15 @@ static class OffRoadCars
             s.Decal(Tone.Fixed(Ink.Hex(0xA8693A)), path);
         }
         s.Arches(8);
-        s.Glass(18, 186, 152, 278, 150, 278, 206, 152, 208);
-        s.Glass(18, 294, 150, 392, 150, 448, 206, 294, 206);
-        s.Line(5, 286, 146, 286, 320);
+        s.Box(Tone.Dark, 70, 318, 24, 50, 6, 4);
+        s.Box(Tone.Dark, 398, 318, 24, 50, 6, 4);
+        s.Glass(16, 104, 148, 234, 144, 234, 206, 90, 206);
+        s.Glass(16, 252, 144, 378, 144, 434, 206, 252, 206);
+        s.Line(5, 243, 140, 243, 320);
         s.Number("7", 330, 274, 26);
         s.Lamp(594, 236, 14);
         s.Box(Tone.Dark, 578, 304, 42, 26, 10);
-        s.Seat(344, 184, 32);
+        s.Seat(330, 178, 31);
     }
 
     static void QuadBike(CarSketch s)
@@ -183,8 +186,8 @@ static class OffRoadCars
     {
         s.Wheel(146, 84);
         s.Wheel(494, 84);
-        s.Beam(Tone.Metal, 14, 146, 300, 220, 232);
-        s.Beam(Tone.Metal, 14, 494, 300, 420, 232);
+        s.Spring(146, 301, 214, 236, 28);
+        s.Spring(494, 301, 426, 236, 28);
         s.Beam(s.Accent, 14, 192, 150, 236, 84, 384, 84, 430, 150);
         s.Shell(s.Body, 26, 60, 250, 56, 168, 96, 150, 424, 150, 444, 172, 590, 178, 608, 212, 600, 250);
         s.Decal(s.Accent, Paths.RoundRect(0, 230, 640, 30, 0));
@@ -265,16 +268,16 @@ static class OffRoadCars
         s.Part(Tone.Fixed(Ink.Hex(0xFF8A2B)), Paths.Poly(4, 32, 62, 80, 76, 34, 92));
         Spare(s, 90, 198, 34);
         Spare(s, 160, 198, 34);
-        s.Beam(Tone.Metal, 14, 150, 317, 200, 250);
-        s.Beam(Tone.Metal, 14, 494, 317, 444, 250);
+        s.Spring(150, 317, 200, 256, 26);
+        s.Spring(494, 317, 444, 256, 26);
         for (var i = 0; i < 5; i++) s.Disc(Tone.Lamp, 280 + i * 24, 114, 9, 3);
         s.Shell(s.Body, 30, 36, 280, 32, 214, 230, 206, 262, 130, 384, 126, 444, 192, 598, 208, 614, 248, 604, 280);
         s.Decal(s.Accent, Paths.Poly(0, 0, 246, 640, 226, 640, 244, 0, 264));
         s.Arches(8);
-        s.Glass(16, 276, 148, 376, 146, 426, 196, 276, 196);
+        s.Glass(16, 276, 148, 376, 146, 430, 202, 276, 202);
         s.Line(5, 250, 144, 252, 276);
         s.Number("9", 340, 236, 22);
         s.Lamp(600, 228, 13);
-        s.Seat(330, 178, 32);
+        s.Seat(334, 174, 28);
     }
 }

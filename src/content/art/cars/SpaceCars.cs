@@ -57,7 +57,7 @@ static class SpaceCars
         s.Decal(Tone.Fixed(Ink.Hex(0x3FA24C)), Paths.RoundRect(0, 290, 640, 60, 0));
         s.Part(s.Accent, Paths.Ellipse(320, 224, 170, 22), 5);
         for (var i = 0; i < 7; i++) s.Lamp(80 + i * 80, 276 + (i == 0 || i == 6 ? -6 : 0), 12);
-        s.Seat(320, 200, 39);
+        s.Seat(320, 170, 34);
     }
 
     static void MoonRover(CarSketch s)
@@ -70,9 +70,9 @@ static class SpaceCars
         s.Disc(Tone.Metal, 150, 92, 8, 3);
         s.Beam(Tone.Metal, 6, 520, 226, 540, 110);
         s.Disc(Tone.Fixed(Ink.Hex(0xFF4F7B)), 540, 108, 9, 3);
-        s.Beam(Tone.Metal, 12, 110, 334, 150, 286);
-        s.Beam(Tone.Metal, 12, 320, 334, 320, 286);
-        s.Beam(Tone.Metal, 12, 530, 334, 490, 286);
+        s.Spring(110, 339, 146, 294, 22);
+        s.Spring(320, 339, 320, 294, 22);
+        s.Spring(530, 339, 494, 294, 22);
         s.Shell(s.Body, 16, 50, 296, 50, 246, 590, 240, 604, 296);
         s.Shell(s.Body, 18, 90, 250, 90, 170, 290, 170, 300, 250);
         s.Box(s.Accent, 40, 286, 570, 16, 8);
@@ -100,7 +100,7 @@ static class SpaceCars
         s.Glass(40, 300, 196, 390, 180, 500, 230, 300, 232);
         s.Arches(6);
         s.Lamp(604, 280, 12);
-        s.Seat(364, 204, 32);
+        s.Seat(370, 208, 28);
     }
 
     static void StarCruiser(CarSketch s)
@@ -200,7 +200,7 @@ static class SpaceCars
         s.Eye(250, 62, 16);
         s.Eye(390, 62, 16);
         s.Smile(560, 290, 34);
-        s.Seat(324, 236, 34);
+        s.Seat(324, 222, 28);
     }
 
     static void Shuttle(CarSketch s)
@@ -215,9 +215,9 @@ static class SpaceCars
         s.Shell(s.Body, Paths.PolyR(74, 300, 30, 74, 196, 40, 420, 180, 80, 624, 250, 40, 560, 300, 40));
         s.Decal(s.Accent, Paths.Poly(0, 560, 160, 640, 160, 640, 340, 600, 340));
         s.Part(s.Accent, Paths.PolyR(160, 296, 10, 300, 344, 20, 470, 300, 10));
-        s.Glass(14, 470, 196, 530, 196, 566, 226, 470, 226);
+        using (var canopy = Paths.Ellipse(500, 198, 58, 36)) s.Part(Tone.Glass, canopy, 5);
         s.Glass(10, 250, 208, 300, 208, 300, 240, 250, 240);
         s.Glass(10, 320, 208, 370, 208, 370, 240, 320, 240);
-        s.Seat(512, 214, 23);
+        s.Seat(500, 200, 28);
     }
 }

@@ -21,6 +21,13 @@ public static class DriverArt
 
     public static string NameOf(int driver) => Look(driver).Name;
 
+    /// <summary>The driver's own colour, a little deeper than behind the portrait, so white words read well on it.</summary>
+    public static Color ColourOf(int driver)
+    {
+        var c = Look(driver).Backdrop.Darker(0.2f);
+        return new Color(c.Red / 255f, c.Green / 255f, c.Blue / 255f);
+    }
+
     /// <summary>A driver sitting, head and body, pivot at the seat; a garage dresses them in its gear (hard hat, helmet...).</summary>
     public static Sprite Seated(int driver, CarFamily? garage = null) =>
         ArtCache.Get(("driver-seated", Valid(driver), garage), () =>

@@ -5,6 +5,9 @@ namespace Vromble.Game.Art;
 /// <summary>The building site: yellow cranes with their loads, sand piles and cones; brown dirt with pebbles.</summary>
 internal static class DiggersTrackArt
 {
+    /// <summary>The ground's colours: the driving surface, the earth under it, its marks; the rest of the track takes them too.</summary>
+    public static readonly (SKColor Top, SKColor Fill, SKColor Edge) Colours = (Ink.Hex(0xE0A868), Ink.Hex(0xB9773E), Ink.Hex(0xE8B880));
+
     /// <summary>The sky and the scenery behind the track.</summary>
     public static void Backdrop(SKCanvas c, float w, float h)
     {
@@ -37,7 +40,7 @@ internal static class DiggersTrackArt
     /// <summary>The ground strip, its driving surface along the top.</summary>
     public static void Ground(SKCanvas c, float w, float h)
     {
-        var (top, fill, edge) = (Ink.Hex(0xE0A868), Ink.Hex(0xB9773E), Ink.Hex(0xE8B880));
+        var (top, fill, edge) = Colours;
         TrackGround.Body(c, w, h, fill);
         TrackGround.Rough(c, w, h, top, edge, TrackTheme.Diggers);
     }

@@ -5,6 +5,9 @@ namespace Vromble.Game.Art;
 /// <summary>Off road: snowy blue mountains, green hills with pine trees; a grassy bank over earth with stones.</summary>
 internal static class OffRoadTrackArt
 {
+    /// <summary>The ground's colours: the driving surface, the earth under it, its marks; the rest of the track takes them too.</summary>
+    public static readonly (SKColor Top, SKColor Fill, SKColor Edge) Colours = (Ink.Hex(0x5CC95A), Ink.Hex(0x9A6238), Ink.Hex(0x7A4A28));
+
     /// <summary>The sky and the scenery behind the track.</summary>
     public static void Backdrop(SKCanvas c, float w, float h)
     {
@@ -36,7 +39,7 @@ internal static class OffRoadTrackArt
     /// <summary>The ground strip, its driving surface along the top.</summary>
     public static void Ground(SKCanvas c, float w, float h)
     {
-        var (top, fill, edge) = (Ink.Hex(0x5CC95A), Ink.Hex(0x9A6238), Ink.Hex(0x7A4A28));
+        var (top, fill, edge) = Colours;
         TrackGround.Body(c, w, h, fill);
         TrackGround.Rough(c, w, h, top, edge, TrackTheme.OffRoad);
     }

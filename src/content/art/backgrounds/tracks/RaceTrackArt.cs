@@ -5,6 +5,9 @@ namespace Vromble.Game.Art;
 /// <summary>The race track: two grandstands full of fans under a line of pennants, a red and white wall; a kerb of red and white blocks.</summary>
 internal static class RaceTrackArt
 {
+    /// <summary>The ground's colours: the driving surface, the earth under it, its marks; the rest of the track takes them too.</summary>
+    public static readonly (SKColor Top, SKColor Fill, SKColor Edge) Colours = (Ink.Hex(0xF2434B), Ink.Hex(0x5D6172), Ink.Hex(0xFFFFFF));
+
     /// <summary>The sky and the scenery behind the track.</summary>
     public static void Backdrop(SKCanvas c, float w, float h)
     {
@@ -53,7 +56,7 @@ internal static class RaceTrackArt
     /// <summary>The ground strip, its driving surface along the top.</summary>
     public static void Ground(SKCanvas c, float w, float h)
     {
-        var (top, fill, edge) = (Ink.Hex(0xF2434B), Ink.Hex(0x5D6172), Ink.Hex(0xFFFFFF));
+        var (top, fill, edge) = Colours;
         TrackGround.Body(c, w, h, fill);
         TrackGround.Kerb(c, w, h, top, edge);
         TrackGround.Lip(c, w, h, top);

@@ -5,6 +5,9 @@ namespace Vromble.Game.Art;
 /// <summary>Space: stars, a ringed planet and two moons over grey moon hills with craters; moon dust with rocks.</summary>
 internal static class SpaceTrackArt
 {
+    /// <summary>The ground's colours: the driving surface, the earth under it, its marks; the rest of the track takes them too.</summary>
+    public static readonly (SKColor Top, SKColor Fill, SKColor Edge) Colours = (Ink.Hex(0xC4C0DE), Ink.Hex(0x8C86B8), Ink.Hex(0x6F6A9C));
+
     /// <summary>The sky and the scenery behind the track.</summary>
     public static void Backdrop(SKCanvas c, float w, float h)
     {
@@ -37,7 +40,7 @@ internal static class SpaceTrackArt
     /// <summary>The ground strip, its driving surface along the top.</summary>
     public static void Ground(SKCanvas c, float w, float h)
     {
-        var (top, fill, edge) = (Ink.Hex(0xC4C0DE), Ink.Hex(0x8C86B8), Ink.Hex(0x6F6A9C));
+        var (top, fill, edge) = Colours;
         TrackGround.Body(c, w, h, fill);
         TrackGround.Rough(c, w, h, top, edge, TrackTheme.Space);
     }

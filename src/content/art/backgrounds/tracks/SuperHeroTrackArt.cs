@@ -5,6 +5,9 @@ namespace Vromble.Game.Art;
 /// <summary>Hero City: towers with lit windows under an evening sky, a searchlight with the hero star; a dark road with yellow dashes.</summary>
 internal static class SuperHeroTrackArt
 {
+    /// <summary>The ground's colours: the driving surface, the earth under it, its marks; the rest of the track takes them too.</summary>
+    public static readonly (SKColor Top, SKColor Fill, SKColor Edge) Colours = (Ink.Hex(0x4A4470), Ink.Hex(0x3D3A4F), Ink.Hex(0xFFD23F));
+
     /// <summary>The sky and the scenery behind the track.</summary>
     public static void Backdrop(SKCanvas c, float w, float h)
     {
@@ -39,7 +42,7 @@ internal static class SuperHeroTrackArt
     /// <summary>The ground strip, its driving surface along the top.</summary>
     public static void Ground(SKCanvas c, float w, float h)
     {
-        var (top, fill, edge) = (Ink.Hex(0x4A4470), Ink.Hex(0x3D3A4F), Ink.Hex(0xFFD23F));
+        var (top, fill, edge) = Colours;
         TrackGround.Body(c, w, h, fill);
         TrackGround.Road(c, w, h, top, edge);
         TrackGround.Lip(c, w, h, top);

@@ -5,6 +5,9 @@ namespace Vromble.Game.Art;
 /// <summary>My Town: houses with red and blue roofs and trees on green hills; a grey road with white dashes.</summary>
 internal static class TownTrackArt
 {
+    /// <summary>The ground's colours: the driving surface, the earth under it, its marks; the rest of the track takes them too.</summary>
+    public static readonly (SKColor Top, SKColor Fill, SKColor Edge) Colours = (Ink.Hex(0x5CC95A), Ink.Hex(0x6B6F80), Ink.Hex(0xFFFFFF));
+
     /// <summary>The sky and the scenery behind the track.</summary>
     public static void Backdrop(SKCanvas c, float w, float h)
     {
@@ -30,7 +33,7 @@ internal static class TownTrackArt
     /// <summary>The ground strip, its driving surface along the top.</summary>
     public static void Ground(SKCanvas c, float w, float h)
     {
-        var (top, fill, edge) = (Ink.Hex(0x5CC95A), Ink.Hex(0x6B6F80), Ink.Hex(0xFFFFFF));
+        var (top, fill, edge) = Colours;
         TrackGround.Body(c, w, h, fill);
         TrackGround.Road(c, w, h, top, edge);
         TrackGround.Lip(c, w, h, top);

@@ -80,10 +80,12 @@ public static class WindowLoop
         }
         host.Start(scene);
         Sky(drawn);
-        for (var frame = 0; frame < FramesPerSecond && backend.SendPictures(host, SendPerFrame, Waiting); frame++)
+        for (var frame = 0; frame < FramesPerSecond; frame++)
         {
             if (Raylib.WindowShouldClose()) return Closed(host, backend);
+            var more = backend.SendPictures(host, SendPerFrame, Waiting);
             drawn?.Invoke();
+            if (!more) break;
         }
         // What the scene's first frames bring into view (a panel its start shows) goes up behind the sky as well.
         backend.CoverWhileSending(FramesPerSecond / 2, SendPerFrame, Waiting);

@@ -35,7 +35,8 @@ public static class LoadBench
         {
             bare.Add(Figure(Launch(bench, "load", "bare-window").Output, "first frame drawn "));
             var data = Path.Combine(Path.GetTempPath(), "vromble-bench-" + Guid.NewGuid().ToString("N"));
-            var run = Launch(app, "--frames", "1", "--data", data).Output;
+            // A second of frames: the splash shows once its first frames, drawn behind the sky, have sent its pictures.
+            var run = Launch(app, "--frames", "60", "--data", data).Output;
             first.Add(Figure(run, "window: first frame drawn "));
             splash.Add(Figure(run, $"window: '{GameContent.FirstScene}' first drawn "));
             try { Directory.Delete(data, true); } catch (IOException) { }
@@ -115,17 +116,16 @@ public static class LoadBench
         var clock = Stopwatch.StartNew();
         try
         {
-            var preparing = host.Scenes.Prepare(GameContent.FirstScene);
-            using var window = new RaylibBackend(host);
+            using var window = WindowLoop.Start(host, GameContent.FirstScene, () => frames.Add(new(clock.Elapsed.TotalMilliseconds, "waiting", 0, 0)));
+            if (window == null) return 1;
             host.Backend = new TimedBackend(window, frames, clock);
-            if (!WindowLoop.StartWhenReady(host, preparing, () => frames.Add(new(clock.Elapsed.TotalMilliseconds, "waiting", 0, 0)))) return 1;
             var code = Autoplay.Run(host, forgetData: false);
             host.Backend = null;
             if (code != 0) return code;
         }
         finally
         {
-            Raylib.CloseWindow();
+            WindowLoop.Close();
             try { Directory.Delete(data, true); } catch (IOException) { }
         }
         var gaps = frames.Skip(1).Select((f, i) => (Ms: f.At - frames[i].At, Frame: f, Index: i + 1)).ToList();

@@ -30,6 +30,33 @@ public class SettingsTests
         Assert.Equal(7, again.GetInt("Missing", 7));
     }
 
+    sealed class ManyWrites : Component
+    {
+        public string File = "", FileDuringFrame = "";
+        protected override void OnFrame()
+        {
+            for (var i = 0; i < 20; i++) Settings.SetInt("ParticleObj" + i, i);
+            FileDuringFrame = System.IO.File.Exists(File) ? System.IO.File.ReadAllText(File) : "";
+        }
+    }
+
+    [Fact]
+    public void What_a_frame_stores_reaches_the_file_at_the_frame_end_and_a_closing_host_writes_what_it_held()
+    {
+        using var game = new TestGame();
+        var file = Path.Combine(game.DataDir, "settings.json");
+        ManyWrites writer = null!;
+        game.StartWith(() => writer = new GameObject("writer").AddComponent<ManyWrites>(w => w.File = file));
+        game.Step();
+        Assert.DoesNotContain("ParticleObj19", writer.FileDuringFrame);
+        Assert.Equal(19, new SettingsStore(file).GetInt("ParticleObj19"));
+
+        game.Host.Settings.HoldWrites();
+        game.Host.Settings.SetInt("Coins", 7);
+        game.Host.Dispose();
+        Assert.Equal(7, new SettingsStore(file).GetInt("Coins"));
+    }
+
     [Fact]
     public void Storing_the_value_a_key_already_holds_leaves_the_file_alone_and_a_new_value_or_kind_is_written()
     {

@@ -25,6 +25,7 @@ public sealed class DrawContext : IDisposable
         Host = host;
         Textures = textures;
         Fonts = fonts;
+        _ = _maskShader.Ready; // compiled while the window starts, not in the first frame that masks
     }
 
     public GameHost Host { get; }

@@ -58,7 +58,7 @@ internal sealed class MaskShader : IDisposable
     uint _maskTexture;
     bool _loaded;
 
-    /// <summary>Whether the shader could be made (it is made on first use, with the window open).</summary>
+    /// <summary>Whether the shader could be made (it is made on first use, with the window open: the drawing context asks as it is made).</summary>
     public bool Ready
     {
         get

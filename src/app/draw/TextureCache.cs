@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vromble.Engine;
 
@@ -37,6 +38,23 @@ public sealed unsafe class TextureCache : IDisposable
     /// <summary>Bytes sent to the graphics card so far (for the benchmarks).</summary>
     public long UploadedBytes { get; private set; }
 
+    // While sending out of sight: new pictures go up until the budget is spent (at least one), the rest wait.
+    long? _budget;
+    long _sent;
+
+    /// <summary>Pictures that were asked for while sending but left for a later frame.</summary>
+    public int Waiting { get; private set; }
+
+    /// <summary>From here until <see cref="EndSending"/>, sends new pictures only until about <paramref name="bytes"/> have gone; the rest are not drawn.</summary>
+    public void BeginSending(long bytes)
+    {
+        _budget = bytes;
+        _sent = 0;
+        Waiting = 0;
+    }
+
+    public void EndSending() => _budget = null;
+
     /// <summary>The card's texture id for an engine picture (0 for a render texture not yet made).</summary>
     public uint Id(ITexture texture) => texture switch
     {
@@ -49,6 +67,13 @@ public sealed unsafe class TextureCache : IDisposable
     {
         if (!_textures.TryGetValue(t, out var e))
         {
+            var bytes = (long)t.Width * t.Height * 4;
+            if (_budget is { } budget && _sent > 0 && _sent + bytes > budget)
+            {
+                Waiting++;
+                return 0;
+            }
+            _sent += bytes;
             e = new Entry { Source = new WeakReference<Texture>(t), Width = t.Width, Height = t.Height, Version = t.Version };
             t.TakeAppliedRows();
             var data = Premultiplied(t, 0, t.Height - 1);
@@ -162,22 +187,36 @@ public sealed unsafe class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Rows <paramref name="minY"/> to <paramref name="maxY"/> as the card takes them, in a buffer reused between calls.</summary>
     byte[] Premultiplied(Texture t, int minY, int maxY)
     {
-        var src = t.RawPixels;
-        var start = minY * t.Width * 4;
         var length = (maxY - minY + 1) * t.Width * 4;
         if (_scratch.Length < length) _scratch = new byte[length];
-        var dst = _scratch;
-        for (var i = 0; i < length; i += 4)
+        Premultiply(t.RawPixels.Slice(minY * t.Width * 4, length), _scratch);
+        return _scratch;
+    }
+
+    /// <summary>RGBA pixels with each colour multiplied by its alpha, rounded to nearest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // a full-screen picture is two million pixels: compiled fully from the start
+    public static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> premultiplied)
+    {
+        var src = MemoryMarshal.Cast<byte, uint>(straight);
+        var dst = MemoryMarshal.Cast<byte, uint>(premultiplied);
+        for (var i = 0; i < src.Length; i++)
         {
-            int a = src[start + i + 3];
-            dst[i] = (byte)((src[start + i] * a + 127) / 255);
-            dst[i + 1] = (byte)((src[start + i + 1] * a + 127) / 255);
-            dst[i + 2] = (byte)((src[start + i + 2] * a + 127) / 255);
-            dst[i + 3] = (byte)a;
+            var p = src[i];   // R in the lowest byte, A in the highest
+            var a = p >> 24;
+            if (a == 255) dst[i] = p;
+            else if (a == 0) dst[i] = 0;
+            else dst[i] = Times(p & 0xFF, a) | Times((p >> 8) & 0xFF, a) << 8 | Times((p >> 16) & 0xFF, a) << 16 | a << 24;
         }
-        return dst;
+    }
+
+    /// <summary>c·a/255 rounded to nearest, without a division.</summary>
+    static uint Times(uint c, uint a)
+    {
+        var x = c * a + 128;
+        return (x + (x >> 8)) >> 8;
     }
 
     void MakeMipmaps(Entry e)

@@ -16,6 +16,10 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     readonly List<Camera> _cameras = new();
     readonly Action<object, Exception> _report;
     int _frames;
+    // Frames still to draw out of sight behind a cover, and how much to send in each.
+    int _covered;
+    long _coverBytes;
+    Raylib_cs.Color _cover;
 
     public RaylibBackend(GameHost host)
     {
@@ -55,13 +59,80 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     public void DrawFrame(GameHost host)
     {
         var world = host.GetSystem<RenderWorld>();
+        Covered = _covered > 0 && ScreenshotPath == null && !world.CaptureRequested;
+        if (Covered)
+        {
+            if (!SendPictures(host, _coverBytes, _cover)) _covered = 0;
+            else _covered--;
+        }
+        else
+        {
+            _covered = 0;
+            var cameras = PrepareTargets(world);
+            Raylib.BeginDrawing();
+            DrawScene(host, world, cameras);
+            if (world.CaptureRequested) world.FulfilCaptures(Screenshot.Capture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+            if (ScreenshotPath is { } path)
+            {
+                ScreenshotPath = null;
+                if (!Screenshot.Save(path, Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) ScreenshotFailed = true;
+            }
+            Raylib.EndDrawing();
+        }
+
+        foreach (var audio in AudioOutputs)
+        {
+            try { audio.Update(host); }
+            catch (Exception e) { Report(audio, e); }
+        }
+        if (++_frames % 120 == 0) Textures.Sweep();
+    }
+
+    /// <summary>Whether the last frame was drawn out of sight behind the cover.</summary>
+    public bool Covered { get; private set; }
+
+    /// <summary>
+    /// Covers at most the next <paramref name="frames"/> frames with <paramref name="cover"/> while pictures the scene
+    /// shows from its first frames on still go to the card, about <paramref name="bytes"/> a frame; the game runs on
+    /// beneath. A frame asked for as a picture (a screenshot, a capture) is drawn in full and ends the cover.
+    /// </summary>
+    public void CoverWhileSending(int frames, long bytes, Raylib_cs.Color cover) => (_covered, _coverBytes, _cover) = (frames, bytes, cover);
+
+    /// <summary>
+    /// One frame of <paramref name="cover"/> in front of the scene, drawn out of sight so that the scene's pictures
+    /// reach the graphics card before it shows, about <paramref name="bytes"/> of them a frame (a larger picture goes
+    /// alone). False once none were left waiting.
+    /// </summary>
+    public bool SendPictures(GameHost host, long bytes, Raylib_cs.Color cover)
+    {
+        Textures.BeginSending(bytes);
+        try
+        {
+            var world = host.GetSystem<RenderWorld>();
+            var cameras = PrepareTargets(world);
+            Raylib.BeginDrawing();
+            DrawScene(host, world, cameras);
+            Raylib.ClearBackground(cover);
+            Raylib.EndDrawing();
+        }
+        finally { Textures.EndSending(); }
+        return Textures.Waiting > 0;
+    }
+
+    /// <summary>The cameras in drawing order, with the card's pictures made for those that paint into textures (before any drawing begins).</summary>
+    List<Camera> PrepareTargets(RenderWorld world)
+    {
         var cameras = _cameras;
         world.CollectCamerasInDrawOrder(cameras);
         foreach (var c in cameras)
             if (c.TargetTexture != null) Textures.Prepare(c.TargetTexture);
-        _world.BeginFrame();
+        return cameras;
+    }
 
-        Raylib.BeginDrawing();
+    /// <summary>Every camera (those painting into textures first), then the overlay passes.</summary>
+    void DrawScene(GameHost host, RenderWorld world, List<Camera> cameras)
+    {
+        _world.BeginFrame();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         foreach (var camera in cameras)
         {
@@ -80,20 +151,6 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
             }
         }
         DrawOverlay(host);
-        if (world.CaptureRequested) world.FulfilCaptures(Screenshot.Capture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-        if (ScreenshotPath is { } path)
-        {
-            ScreenshotPath = null;
-            if (!Screenshot.Save(path, Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) ScreenshotFailed = true;
-        }
-        Raylib.EndDrawing();
-
-        foreach (var audio in AudioOutputs)
-        {
-            try { audio.Update(host); }
-            catch (Exception e) { Report(audio, e); }
-        }
-        if (++_frames % 120 == 0) Textures.Sweep();
     }
 
     void DrawOverlay(GameHost host)

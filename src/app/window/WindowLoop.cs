@@ -23,6 +23,7 @@ public static class WindowLoop
             Console.Error.WriteLine($"could not open a window: {reason}; --headless runs without one");
             return false;
         }
+        Fonts.MakeAhead(); // the glyphs are drawn while the window opens
         RaylibLog.Install();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
@@ -50,54 +51,85 @@ public static class WindowLoop
     /// <summary>The sky blue the first scene opens on, shown while its art is made.</summary>
     static readonly Raylib_cs.Color Waiting = new(0x4C, 0xC4, 0xF5, 0xFF);
 
-    /// <summary>
-    /// Shows the sky while a scene's preparation runs on the workers, then starts the host in that scene; false when
-    /// the window was closed first. <paramref name="drawn"/> hears of each frame shown while waiting.
-    /// </summary>
-    public static bool StartWhenReady(GameHost host, ScenePreparation preparing, Action? drawn = null)
-    {
-        while (!preparing.IsDone)
-        {
-            if (Raylib.WindowShouldClose()) return false;
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Waiting);
-            Raylib.EndDrawing();
-            drawn?.Invoke();
-        }
-        host.Start(preparing.SceneName);
-        return true;
-    }
+    /// <summary>Pictures sent to the graphics card a frame while the sky still covers the first scene.</summary>
+    const long SendPerFrame = 4 << 20;
 
-    /// <summary>
-    /// Opens the window first, then makes the first scene's art and sounds on worker threads (while the window's own
-    /// parts get ready and the sky shows), and starts the scene once they are done. Frames counted by --frames begin
-    /// with the scene.
-    /// </summary>
     /// <summary>Milliseconds since the process started (the start-up figures in the log).</summary>
     public static double SinceLaunch() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    public static int Run(GameHost host, AppOptions options, string scene)
+    /// <summary>
+    /// The start every window run shares, in an open window: the sky at once; then the scene's art and sounds made on
+    /// worker threads and the game's code compiled ahead on others, while the window's own parts get ready and the
+    /// sky keeps showing; then the scene built, and its pictures sent to the graphics card a few a frame behind the
+    /// sky, before its first frame and during its first frames. Gives the backend that draws the host (set as its
+    /// backend), or null when the window was closed first.
+    /// <paramref name="drawn"/> hears of each frame shown while waiting.
+    /// </summary>
+    public static RaylibBackend? Start(GameHost host, string scene, Action? drawn = null)
     {
-        if (!Open(options.Width, options.Height)) return 1;
+        Sky(drawn);
         var preparing = host.Scenes.Prepare(scene);
+        CodeWarmup.Start(2, typeof(GameHost).Assembly, typeof(Game.GameContent).Assembly, typeof(WindowLoop).Assembly);
+        Sky(drawn);
         var backend = new RaylibBackend(host);
         host.Backend = backend;
+        while (!preparing.IsDone)
+        {
+            if (Raylib.WindowShouldClose()) return Closed(host, backend);
+            Sky(drawn);
+        }
+        host.Start(scene);
+        Sky(drawn);
+        for (var frame = 0; frame < FramesPerSecond; frame++)
+        {
+            if (Raylib.WindowShouldClose()) return Closed(host, backend);
+            var more = backend.SendPictures(host, SendPerFrame, Waiting);
+            drawn?.Invoke();
+            if (!more) break;
+        }
+        // What the scene's first frames bring into view (a panel its start shows) goes up behind the sky as well.
+        backend.CoverWhileSending(FramesPerSecond / 2, SendPerFrame, Waiting);
+        return backend;
+    }
+
+    static RaylibBackend? Closed(GameHost host, RaylibBackend backend)
+    {
+        host.Backend = null;
+        backend.Dispose();
+        return null;
+    }
+
+    static void Sky(Action? drawn)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Waiting);
+        Raylib.EndDrawing();
+        drawn?.Invoke();
+    }
+
+    /// <summary>
+    /// Plays the game in the opened window until it closes or the frame count runs out (with --frames, frames begin
+    /// with the scene), then closes the window.
+    /// </summary>
+    public static int Run(GameHost host, AppOptions options, string scene)
+    {
+        var waited = 0;
+        var backend = Start(host, scene, () => { if (waited++ == 0) Log.Info($"window: first frame drawn {SinceLaunch():0} ms after launch"); });
         try
         {
-            var waited = 0;
-            if (!StartWhenReady(host, preparing, () => { if (waited++ == 0) Log.Info($"window: first frame drawn {SinceLaunch():0} ms after launch"); })) return 0;
+            if (backend == null) return 0;
             // With a frame count the game advances exactly 1/60 s a frame, so checks and screenshots repeat.
             var fixedStep = options.Frames.HasValue;
             var frames = options.Frames ?? int.MaxValue;
             var shot = options.Screenshot;
+            var shown = false;
             for (var i = 0; i < frames; i++)
             {
                 if (Raylib.WindowShouldClose() || host.Platform.QuitRequested) break;
                 if (shot != null && i == frames - 1) { backend.ScreenshotPath = shot; shot = null; }
                 host.Frame(fixedStep ? 1f / FramesPerSecond : Raylib.GetFrameTime());
-                if (i > 0) continue;
-                if (waited == 0) Log.Info($"window: first frame drawn {SinceLaunch():0} ms after launch");
-                Log.Info($"window: '{scene}' first drawn {SinceLaunch():0} ms after launch");
+                if (!shown && !backend.Covered) Log.Info($"window: '{scene}' first drawn {SinceLaunch():0} ms after launch");
+                shown |= !backend.Covered;
             }
             if (shot != null)
             {
@@ -109,7 +141,7 @@ public static class WindowLoop
         finally
         {
             host.Backend = null;
-            backend.Dispose();
+            backend?.Dispose();
             Close();
         }
     }

@@ -96,13 +96,17 @@ public sealed class GameHost : IDisposable
     public void Start(string scene)
     {
         Current = this;
-        Scenes.SwitchTo(scene);
+        Settings.HoldWrites();
+        try { Scenes.SwitchTo(scene); }
+        finally { Settings.WriteHeld(); }
     }
 
     /// <summary>Runs one frame that lasted <paramref name="realDelta"/> seconds.</summary>
     public void Frame(float realDelta)
     {
         Current = this;
+        // What the frame stores is written once, at its end (before drawing).
+        Settings.HoldWrites();
         Backend?.BeforeFrame(this);
         Clock.BeginFrame(realDelta);
         Input.BeginFrame();
@@ -134,6 +138,7 @@ public sealed class GameHost : IDisposable
         Scenes.EndOfFrame();
         Life.FlushDestroyed();
 
+        Settings.WriteHeld();
         Backend?.Draw(this);
     }
 
@@ -190,6 +195,7 @@ public sealed class GameHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        Settings.WriteHeld();
         var previous = Current;
         Current = this;
         _delayedDestroys.Clear();

@@ -6,7 +6,7 @@ namespace Vromble.Engine;
 
 /// <summary>
 /// The persistent key/value store: ints, floats and texts, read with a default, written to disk at once (a value
-/// stored again unchanged is not rewritten).
+/// stored again unchanged is not rewritten; during a frame, what it stores is written once at the frame's end).
 /// The file is replaced atomically (<see cref="StoredFile.Replace"/>), so a kill leaves the old or the new file.
 /// Loading never loses what is good: entries that read are kept; a damaged file is set aside under a unique name
 /// and the good entries are written back at once, with one log line naming what was dropped. A file that cannot be
@@ -24,6 +24,8 @@ public sealed class SettingsStore
     // The file could not be read or set aside: it is never written in this run.
     bool _memoryOnly;
     bool _saveFailed;
+    // Holding: changes wait in memory until WriteHeld (set when one is waiting).
+    bool _holding, _held;
 
     readonly record struct Value(char Kind, int I, float F, string? S);
 
@@ -142,9 +144,29 @@ public sealed class SettingsStore
         catch (Exception e) when (e is FormatException or InvalidOperationException) { return null; }
     }
 
+    /// <summary>
+    /// Keeps changes in memory until <see cref="WriteHeld"/>, which writes them in one go. The host holds writes through
+    /// each frame, so a screen that stores many values as it starts waits for the disk once, not once a value.
+    /// </summary>
+    public void HoldWrites() => _holding = true;
+
+    /// <summary>Ends holding and writes what changed meanwhile.</summary>
+    public void WriteHeld()
+    {
+        _holding = false;
+        if (!_held) return;
+        _held = false;
+        Save();
+    }
+
     void Save()
     {
         if (_path == null || _memoryOnly) return;
+        if (_holding)
+        {
+            _held = true;
+            return;
+        }
         var root = new JsonObject();
         foreach (var (key, v) in _values)
             root[key] = v.Kind switch

@@ -63,6 +63,7 @@ public static class CarPaintScene
 
         var builder = CarStand(camera);
         var canvas = SceneKit.Canvas();
+        SceneKit.FitNarrowWindow(canvas);   // the page strip is laid out 1760 units across
         var background = SceneKit.Image(canvas, "PageBackground", PanelArt.Panel(1760, 330, Palette.White), SceneKit.Bottom, new Vector2(0, 190), new Vector2(1760, 330), keepShape: false);
         var strip = SceneKit.Rect(canvas, "Pages", SceneKit.Bottom, new Vector2(0, 190), new Vector2(1760, 330));
         var pageRects = Enumerable.Range(0, Pages.Length).Select(i => Page(strip, i)).ToList();

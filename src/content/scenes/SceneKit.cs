@@ -62,6 +62,17 @@ public static class SceneKit
         return canvas;
     }
 
+    /// <summary>
+    /// A window narrower than 16:9 (a 4:3 tablet) follows its width, so a stage laid out for 1920 units across shows
+    /// whole, with more room above and below; wider windows follow the height.
+    /// </summary>
+    public static void FitNarrowWindow(Canvas canvas)
+    {
+        if (canvas.GetComponent<CanvasScaler>() is not { } scaler || Platform.ScreenHeight <= 0) return;
+        var reference = CanvasScaler.DefaultReference;
+        if ((float)Platform.ScreenWidth / Platform.ScreenHeight < reference.X / reference.Y) scaler.Match = 0f;
+    }
+
     /// <summary>An empty element whose pivot sits at <paramref name="at"/> from its anchor point.</summary>
     public static RectTransform Rect(Component parent, string name, Vector2 anchor, Vector2 at, Vector2 size)
     {

@@ -63,24 +63,13 @@ public static class MiniGameKit
         SceneSound.Build();
         var camera = SceneKit.MainCamera(Palette.Sky);
         var canvas = SceneKit.Canvas();
-        FitNarrowWindow(canvas);
+        SceneKit.FitNarrowWindow(canvas);
         canvas.Mode = CanvasMode.ScreenCamera;
         canvas.WorldCamera = camera;
         canvas.PlaneDistance = 10f;
         SceneKit.Backdrop(canvas, "Backdrop", backdrop);
         var stage = SceneKit.Rect(canvas, "Stage", SceneKit.Centre, Vector2.Zero, StageSize);
         return (camera, canvas, stage);
-    }
-
-    /// <summary>
-    /// A window narrower than 16:9 (a 4:3 tablet) follows its width, so the whole stage shows, the car and the pump
-    /// in full, with more of the backdrop above and below; wider windows follow the height.
-    /// </summary>
-    static void FitNarrowWindow(Canvas canvas)
-    {
-        if (canvas.GetComponent<CanvasScaler>() is not { } scaler || Platform.ScreenHeight <= 0) return;
-        var reference = CanvasScaler.DefaultReference;
-        if ((float)Platform.ScreenWidth / Platform.ScreenHeight < reference.X / reference.Y) scaler.Match = 0f;
     }
 
     /// <summary>The stop's name at the top of the window, on the canvas so a wide window's cropped backdrop never cuts it.</summary>

@@ -74,4 +74,29 @@ public class VideoTests
         Assert.False(player.IsPlaying);
         Assert.Single(game.Log, l => l.Contains("no paint"));
     }
+
+    [Fact]
+    public void Frames_drawn_ahead_on_a_worker_never_show_early_and_the_last_one_still_shows_after_the_end()
+    {
+        var (game, p, ends) = Make(loop: false);
+        using var _ = game;
+        game.Host.Scenes.PrepareInline = false;
+        var slow = p.Clip!.DrawFrame;
+        p.Clip = new VideoClip("slow counter", 1f, 2, 2, (t, time) => { Thread.Sleep(5); slow(t, time); }, frameRate: 10f);
+        p.Play();
+        Assert.Equal(0, p.Frame);
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 90; i++)
+        {
+            game.Step();
+            Assert.True(p.Frame <= p.Clip.FrameAt(p.Time), $"frame {p.Frame} showed before its time {p.Time}");
+            Assert.Equal(p.Frame * 10, p.Texture!.GetPixel32(0, 0).R);
+            seen.Add(p.Frame);
+            Thread.Sleep(2);
+        }
+        Assert.False(p.IsPlaying);
+        Assert.Single(ends);
+        Assert.Equal(9, p.Frame);
+        Assert.True(seen.Count >= 5, $"only frames {string.Join(", ", seen)} showed");
+    }
 }

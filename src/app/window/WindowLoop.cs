@@ -60,8 +60,8 @@ public static class WindowLoop
     /// <summary>
     /// The start every window run shares, in an open window: the sky at once; then the scene's art and sounds made on
     /// worker threads and the game's code compiled ahead on others, while the window's own parts get ready and the
-    /// sky keeps showing; then the scene built, and its pictures sent to the graphics card a few a frame behind the
-    /// sky, before its first frame and during its first frames. Gives the backend that draws the host (set as its
+    /// sky keeps showing; then the scene built on a worker while the sky still shows, and its pictures sent to the
+    /// graphics card a few a frame behind the sky, before its first frame and during its first frames. Gives the backend that draws the host (set as its
     /// backend), or null when the window was closed first.
     /// <paramref name="drawn"/> hears of each frame shown while waiting.
     /// </summary>
@@ -78,8 +78,14 @@ public static class WindowLoop
             if (Raylib.WindowShouldClose()) return Closed(host, backend);
             Sky(drawn);
         }
-        host.Start(scene);
-        Sky(drawn);
+        // The scene is built beside the sky: nothing draws the host until it is done.
+        var building = Task.Run(() => host.Start(scene));
+        while (!building.IsCompleted)
+        {
+            if (Raylib.WindowShouldClose()) { building.Wait(); return Closed(host, backend); }
+            Sky(drawn);
+        }
+        building.GetAwaiter().GetResult();
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {
             if (Raylib.WindowShouldClose()) return Closed(host, backend);

@@ -31,19 +31,27 @@ public static class IntroClips
     /// <summary>The pictures every clip's frames are drawn from, made ahead so the first frame does not wait for them.</summary>
     public static IEnumerable<Action> Needs() => [() => _ = Sky.Value, () => _ = SunPicture.Value, () => _ = CarPicture.Value, () => _ = Title.Value, () => _ = Star.Value];
 
+    /// <summary>
+    /// Draws a frame straight into the texture's pixels, upside down since the texture keeps its bottom row first.
+    /// The sky is opaque and covers the frame, so the premultiplied pixels are the plain ones.
+    /// </summary>
     static void Draw(Texture texture, float t)
     {
         int w = texture.Width, h = texture.Height;
-        // The sky is opaque, so the premultiplied pixels are the plain ones.
-        using var art = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var c = new SKCanvas(art))
+        var pixels = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        try
         {
+            using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul), pixels.AddrOfPinnedObject(), w * 4);
+            var c = surface.Canvas;
+            c.Translate(0, h);
+            c.Scale(1, -1);
             DrawSky(c, w, h);
             DrawCar(c, w, h, t);
             DrawTitle(c, w, h, t);
             DrawStars(c, w, h, t);
+            c.Flush();
         }
-        CopyInto(art, texture);
+        finally { pixels.Free(); }
     }
 
     /// <summary>The sky fills the frame without changing shape, cut from its top left corner; the sun shows whole near it.</summary>
@@ -118,17 +126,5 @@ public static class IntroClips
     {
         const float c1 = 1.70158f, c3 = c1 + 1f;
         return 1f + c3 * MathF.Pow(x - 1f, 3) + c1 * MathF.Pow(x - 1f, 2);
-    }
-
-    /// <summary>Writes the Skia picture (top row first) into the texture (bottom row first).</summary>
-    static void CopyInto(SKBitmap art, Texture texture)
-    {
-        var stride = texture.Width * 4;
-        var top = new byte[stride * texture.Height];
-        Marshal.Copy(art.GetPixels(), top, 0, top.Length);
-        var bottom = new byte[top.Length];
-        for (var y = 0; y < texture.Height; y++)
-            Buffer.BlockCopy(top, y * stride, bottom, (texture.Height - 1 - y) * stride, stride);
-        texture.LoadRaw(bottom);
     }
 }

@@ -38,6 +38,8 @@ public sealed class DrawContext : IDisposable
     public int TargetHeight { get; internal set; }
     /// <summary>Drawn pixels per screen pixel: above 1 on a high-density window, 1 in a texture.</summary>
     public float PixelScale { get; internal set; } = 1f;
+    /// <summary>Set while a frame is drawn only to send the pictures it needs: every camera draws into one pixel that is never shown.</summary>
+    public bool Unseen { get; internal set; }
 
     /// <summary>
     /// The sprite mask what is drawn next stays inside (in the current space), or null. A mask that cannot be shown

@@ -7,7 +7,8 @@ namespace Vromble.App;
 
 /// <summary>
 /// The graphics-card copies of the engine's textures. A texture is uploaded when first drawn; after that only the
-/// rows applied since the last upload are sent again. Pixels go up with their colour multiplied by their alpha, so
+/// rows applied since the last upload are sent again. While sending out of sight with a budget a frame, a picture
+/// larger than what is left goes up in bands of rows over several frames and is drawn once whole. Pixels go up with their colour multiplied by their alpha, so
 /// soft edges blend without dark fringes. Copies of textures the game has let go are freed.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
@@ -17,6 +18,8 @@ public sealed unsafe class TextureCache : IDisposable
         public required WeakReference<Texture> Source;
         public uint Id;
         public int Version, Width, Height;
+        // Rows on the card so far, from the bottom: a picture larger than a frame's sending goes up in bands.
+        public int SentRows;
         public bool Mipmaps, Smooth;
         public WrapMode Wrap;
     }
@@ -68,23 +71,27 @@ public sealed unsafe class TextureCache : IDisposable
         if (!_textures.TryGetValue(t, out var e))
         {
             var bytes = (long)t.Width * t.Height * 4;
-            if (_budget is { } budget && _sent > 0 && _sent + bytes > budget)
+            if (_budget is { } budget && _sent + bytes > budget)
             {
-                Waiting++;
-                return 0;
+                if (_sent >= budget)
+                {
+                    Waiting++;
+                    return 0;
+                }
+                // Larger than what is left of this frame's sending: made empty, its rows sent over the next frames.
+                e = Add(t, null);
+                return SendBands(e, t) ? e.Id : 0;
             }
             _sent += bytes;
-            e = new Entry { Source = new WeakReference<Texture>(t), Width = t.Width, Height = t.Height, Version = t.Version };
             t.TakeAppliedRows();
             var data = Premultiplied(t, 0, t.Height - 1);
-            fixed (byte* p = data) e.Id = Rlgl.LoadTexture(p, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-            UploadedBytes += t.Width * t.Height * 4;
-            if (t.Mipmaps) MakeMipmaps(e);
-            Parameters(e, t, force: true);
-            _textures.Add(t, e);
-            _textureList.Add(e);
+            fixed (byte* p = data) e = Add(t, p);
+            UploadedBytes += bytes;
+            e.SentRows = t.Height;
+            Finish(e, t);
             return e.Id;
         }
+        if (e.SentRows < e.Height) return SendBands(e, t) ? e.Id : 0;
         if (e.Version != t.Version)
         {
             e.Version = t.Version;
@@ -103,6 +110,56 @@ public sealed unsafe class TextureCache : IDisposable
         }
         Parameters(e, t, force: false);
         return e.Id;
+    }
+
+    /// <summary>A new picture on the card, from <paramref name="pixels"/> (premultiplied) or empty when null.</summary>
+    Entry Add(Texture t, byte* pixels)
+    {
+        var e = new Entry { Source = new WeakReference<Texture>(t), Width = t.Width, Height = t.Height, Version = t.Version };
+        e.Id = Rlgl.LoadTexture(pixels, t.Width, t.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        _textures.Add(t, e);
+        _textureList.Add(e);
+        return e;
+    }
+
+    /// <summary>
+    /// Sends the next band of a picture's rows: as many as this frame's sending has room for (at least one), or all
+    /// that are left outside sending. A picture changed since its first band starts again from the bottom. True once
+    /// every row is on the card.
+    /// </summary>
+    bool SendBands(Entry e, Texture t)
+    {
+        if (e.SentRows == 0 || e.Version != t.Version)
+        {
+            e.SentRows = 0;
+            e.Version = t.Version;
+            t.TakeAppliedRows();
+        }
+        var stride = (long)t.Width * 4;
+        var rows = t.Height - e.SentRows;
+        if (_budget is { } budget)
+        {
+            rows = (int)Math.Clamp((budget - _sent) / stride, 1, rows);
+            _sent += rows * stride;
+        }
+        var data = Premultiplied(t, e.SentRows, e.SentRows + rows - 1);
+        fixed (byte* p = data) Rlgl.UpdateTexture(e.Id, 0, e.SentRows, t.Width, rows, PixelFormat.UncompressedR8G8B8A8, p);
+        UploadedBytes += rows * stride;
+        e.SentRows += rows;
+        if (e.SentRows < e.Height)
+        {
+            Waiting++;
+            return false;
+        }
+        Finish(e, t);
+        return true;
+    }
+
+    /// <summary>A picture whose rows are all on the card: its mipmaps, filter and wrap.</summary>
+    void Finish(Entry e, Texture t)
+    {
+        if (t.Mipmaps) MakeMipmaps(e);
+        Parameters(e, t, force: true);
     }
 
     /// <summary>The card's picture for a render texture, made (empty) when missing or released; null before <see cref="Prepare"/> made it.</summary>

@@ -40,6 +40,7 @@ public sealed class WorldDrawer
         var k = draw.PixelScale;
         int x = (int)MathF.Round(rect.X * k), y = (int)MathF.Round(rect.Y * k), w = (int)MathF.Round(rect.Width * k), h = (int)MathF.Round(rect.Height * k);
         if (w <= 0 || h <= 0) return;
+        if (draw.Unseen) (x, y, w, h) = (0, 0, 1, 1);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, y, w, h);

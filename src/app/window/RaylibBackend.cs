@@ -6,7 +6,9 @@ namespace Vromble.App;
 /// <summary>
 /// The window side of a running host: before each frame it copies the window's size and input into the host; after
 /// it, it draws every camera (those painting into textures first), each with its renderers and canvases in one
-/// order, the overlay passes over all, and lets the audio outputs play. Needs an open window.
+/// order, the overlay passes over all, and lets the audio outputs play. The frames right after a scene switch are
+/// drawn unseen, the screen keeping its last picture, until the new scene's pictures are on the card. Needs an open
+/// window.
 /// </summary>
 public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
 {
@@ -20,6 +22,13 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     int _covered;
     long _coverBytes;
     Raylib_cs.Color _cover;
+    // Frames of a scene just switched to that may still be drawn unseen while its pictures go to the card.
+    int _unseen;
+
+    /// <summary>At most this many frames after a switch keep the last picture up while the new scene's pictures go up.</summary>
+    public const int UnseenAfterSwitch = 20;
+    /// <summary>About this much of a scene's pictures goes to the card in each frame drawn out of sight (behind the sky at the start, unseen after a switch).</summary>
+    public const long SendPerFrame = 2 << 20;
 
     public RaylibBackend(GameHost host)
     {
@@ -31,6 +40,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         OverlayPasses = WindowParts.OverlayPasses(host);
         AudioOutputs = WindowParts.AudioOutputs(host);
         foreach (var audio in AudioOutputs) Guard(audio, () => audio.Start(host));
+        host.Scenes.Switched += _ => _unseen = UnseenAfterSwitch;
         SyncScreenSize();
     }
 
@@ -59,14 +69,21 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     public void DrawFrame(GameHost host)
     {
         var world = host.GetSystem<RenderWorld>();
-        Covered = _covered > 0 && ScreenshotPath == null && !world.CaptureRequested;
-        if (Covered)
+        var asked = ScreenshotPath != null || world.CaptureRequested;
+        Covered = (_covered > 0 || _unseen > 0) && !asked;
+        if (Covered && _covered > 0)
         {
             if (!SendPictures(host, _coverBytes, _cover)) _covered = 0;
             else _covered--;
         }
+        else if (Covered)
+        {
+            // The screen keeps the old scene's last picture while the new one's go up; nothing of it is rasterised.
+            _unseen = SendUnseen(host, SendPerFrame) ? _unseen - 1 : 0;
+        }
         else
         {
+            _unseen = 0;
             _covered = 0;
             var cameras = PrepareTargets(world);
             Raylib.BeginDrawing();
@@ -88,7 +105,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         if (++_frames % 120 == 0) Textures.Sweep();
     }
 
-    /// <summary>Whether the last frame was drawn out of sight behind the cover.</summary>
+    /// <summary>Whether the last frame was drawn out of sight: behind the cover, or unseen after a switch.</summary>
     public bool Covered { get; private set; }
 
     /// <summary>
@@ -96,7 +113,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     /// shows from its first frames on still go to the card, about <paramref name="bytes"/> a frame; the game runs on
     /// beneath. A frame asked for as a picture (a screenshot, a capture) is drawn in full and ends the cover.
     /// </summary>
-    public void CoverWhileSending(int frames, long bytes, Raylib_cs.Color cover) => (_covered, _coverBytes, _cover) = (frames, bytes, cover);
+    public void CoverWhileSending(int frames, long bytes, Raylib_cs.Color cover) => (_covered, _coverBytes, _cover, _unseen) = (frames, bytes, cover, 0);
 
     /// <summary>
     /// One frame of <paramref name="cover"/> in front of the scene, drawn out of sight so that the scene's pictures
@@ -117,6 +134,33 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         }
         finally { Textures.EndSending(); }
         return Textures.Waiting > 0;
+    }
+
+    /// <summary>
+    /// A frame drawn into a single pixel and never shown, so that about <paramref name="bytes"/> of the pictures it
+    /// needs reach the card while the screen keeps its last picture; input is still read. False once a frame needed
+    /// nothing new: what a scene shows once its objects have started is only known a frame or two after the switch.
+    /// </summary>
+    bool SendUnseen(GameHost host, long bytes)
+    {
+        var sent = Textures.UploadedBytes;
+        Textures.BeginSending(bytes);
+        Draw.Unseen = true;
+        try
+        {
+            var world = host.GetSystem<RenderWorld>();
+            var cameras = PrepareTargets(world);
+            Raylib.BeginDrawing();
+            DrawScene(host, world, cameras);
+            Rlgl.DrawRenderBatchActive();
+        }
+        finally
+        {
+            Draw.Unseen = false;
+            Textures.EndSending();
+        }
+        Raylib.PollInputEvents();
+        return Textures.Waiting > 0 || Textures.UploadedBytes > sent;
     }
 
     /// <summary>The cameras in drawing order, with the card's pictures made for those that paint into textures (before any drawing begins).</summary>
@@ -157,7 +201,8 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     {
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(0, 0, w, h);
+        if (Draw.Unseen) Rlgl.Viewport(0, 0, 1, 1);
+        else Rlgl.Viewport(0, 0, w, h);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, host.Platform.ScreenWidth, 0, host.Platform.ScreenHeight, -100000, 100000);

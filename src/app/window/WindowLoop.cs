@@ -51,9 +51,6 @@ public static class WindowLoop
     /// <summary>The sky blue the first scene opens on, shown while its art is made.</summary>
     static readonly Raylib_cs.Color Waiting = new(0x4C, 0xC4, 0xF5, 0xFF);
 
-    /// <summary>Pictures sent to the graphics card a frame while the sky still covers the first scene.</summary>
-    const long SendPerFrame = 4 << 20;
-
     /// <summary>Milliseconds since the process started (the start-up figures in the log).</summary>
     public static double SinceLaunch() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
@@ -61,8 +58,8 @@ public static class WindowLoop
     /// The start every window run shares, in an open window: the sky at once; then the scene's art and sounds made on
     /// worker threads and the game's code compiled ahead on others, while the window's own parts get ready and the
     /// sky keeps showing; then the scene built on a worker while the sky still shows, and its pictures sent to the
-    /// graphics card a few a frame behind the sky, before its first frame and during its first frames. Gives the backend that draws the host (set as its
-    /// backend), or null when the window was closed first.
+    /// graphics card a few a frame behind the sky, before its first frame and during its first frames. Gives the
+    /// backend that draws the host (set as its backend), or null when the window was closed first.
     /// <paramref name="drawn"/> hears of each frame shown while waiting.
     /// </summary>
     public static RaylibBackend? Start(GameHost host, string scene, Action? drawn = null)
@@ -89,12 +86,12 @@ public static class WindowLoop
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {
             if (Raylib.WindowShouldClose()) return Closed(host, backend);
-            var more = backend.SendPictures(host, SendPerFrame, Waiting);
+            var more = backend.SendPictures(host, RaylibBackend.SendPerFrame, Waiting);
             drawn?.Invoke();
             if (!more) break;
         }
         // What the scene's first frames bring into view (a panel its start shows) goes up behind the sky as well.
-        backend.CoverWhileSending(FramesPerSecond / 2, SendPerFrame, Waiting);
+        backend.CoverWhileSending(FramesPerSecond / 2, RaylibBackend.SendPerFrame, Waiting);
         return backend;
     }
 

@@ -15,9 +15,13 @@ public static class IntroClips
     public const float Length = 4f;
     const int Car = 1;
 
-    public static VideoClip Tablet() => Make("intro-tablet", 960, 720);
-    public static VideoClip Ordinary() => Make("intro", 960, 540);
-    public static VideoClip Wide() => Make("intro-wide", 1188, 540);
+    static readonly Lazy<VideoClip> TabletClip = new(() => Make("intro-tablet", 960, 720));
+    static readonly Lazy<VideoClip> OrdinaryClip = new(() => Make("intro", 960, 540));
+    static readonly Lazy<VideoClip> WideClip = new(() => Make("intro-wide", 1188, 540));
+
+    public static VideoClip Tablet() => TabletClip.Value;
+    public static VideoClip Ordinary() => OrdinaryClip.Value;
+    public static VideoClip Wide() => WideClip.Value;
 
     static VideoClip Make(string name, int width, int height) =>
         new(name, Length, width, height, (texture, t) => Draw(texture, t), frameRate: 30f);
@@ -28,8 +32,12 @@ public static class IntroClips
     static readonly Lazy<SKImage> Title = new(() => Image(TextArt.Label("Vromble", 180, Palette.Yellow).Texture));
     static readonly Lazy<SKImage> Star = new(() => Image(PropArt.Get(Prop.Star, 96).Texture));
 
-    /// <summary>The pictures every clip's frames are drawn from, made ahead so the first frame does not wait for them.</summary>
-    public static IEnumerable<Action> Needs() => [() => _ = Sky.Value, () => _ = SunPicture.Value, () => _ = CarPicture.Value, () => _ = Title.Value, () => _ = Star.Value];
+    /// <summary>The pictures every clip's frames are drawn from, and each clip's first frame, made ahead so playing starts at once.</summary>
+    public static IEnumerable<Action> Needs() =>
+    [
+        () => _ = Sky.Value, () => _ = SunPicture.Value, () => _ = CarPicture.Value, () => _ = Title.Value, () => _ = Star.Value,
+        () => _ = Tablet().FirstFrame, () => _ = Ordinary().FirstFrame, () => _ = Wide().FirstFrame,
+    ];
 
     /// <summary>
     /// Draws a frame straight into the texture's pixels, upside down since the texture keeps its bottom row first.

@@ -12,7 +12,21 @@ public sealed class VideoClip
         Height = height;
         DrawFrame = drawFrame;
         FrameRate = frameRate > 0f ? frameRate : 30f;
+        _first = new Lazy<Texture>(() =>
+        {
+            var first = new Texture(Width, Height) { Name = Name };
+            DrawFrame(first, 0f);
+            return first;
+        }, LazyThreadSafetyMode.PublicationOnly);
     }
+
+    readonly Lazy<Texture> _first;
+
+    /// <summary>
+    /// The clip's first picture, drawn once on first use and kept, so playing starts with a copy; a scene draws it
+    /// ahead while it prepares. Safe from any thread. Throws what drawing it threw (and tries again next time).
+    /// </summary>
+    public Texture FirstFrame => _first.Value;
 
     public string Name { get; }
     /// <summary>Seconds.</summary>

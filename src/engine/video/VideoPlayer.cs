@@ -124,7 +124,11 @@ public sealed class VideoPlayer : Component
     void DrawNow(VideoClip clip, Texture texture, int index)
     {
         _shown = index;
-        try { clip.DrawFrame(texture, index / clip.FrameRate); }
+        try
+        {
+            if (index == 0) texture.LoadRaw(clip.FirstFrame.RawPixels);
+            else clip.DrawFrame(texture, index / clip.FrameRate);
+        }
         catch (Exception e) { Report($"video '{clip.Name}' cannot draw frame {index}: {e.Message}"); }
         texture.Apply();
     }

@@ -196,4 +196,20 @@ public class SettingsTests
         Assert.Single(game.Log, l => l.Contains("'Selected_Car' was not stored"));
         Assert.Equal("Car 3", new SettingsStore(Path.Combine(dir, "settings.json")).GetString("Selected_Car"));
     }
+
+    [Fact]
+    public void Written_in_the_background_the_newest_values_reach_the_disk_and_a_flush_waits_for_them()
+    {
+        var path = Path.Combine(TempDir(), "settings.json");
+        var s = new SettingsStore(path);
+        s.WriteInBackground();
+        for (var i = 0; i <= 500; i++) s.SetInt("Coins", i);
+        s.SetString("Selected_Car", "Car 3");
+        Assert.Equal(500, s.GetInt("Coins"));   // read from memory at once
+        s.Flush();
+        var again = new SettingsStore(path);
+        Assert.Equal(500, again.GetInt("Coins"));
+        Assert.Equal("Car 3", again.GetString("Selected_Car"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
+    }
 }

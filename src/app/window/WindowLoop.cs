@@ -65,6 +65,7 @@ public static class WindowLoop
     public static RaylibBackend? Start(GameHost host, string scene, Action? drawn = null)
     {
         Sky(drawn);
+        host.Settings.WriteInBackground(); // no frame waits for the disk
         var preparing = host.Scenes.Prepare(scene);
         CodeWarmup.Start(2, typeof(GameHost).Assembly, typeof(Game.GameContent).Assembly, typeof(WindowLoop).Assembly);
         Sky(drawn);

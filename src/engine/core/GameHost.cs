@@ -196,6 +196,7 @@ public sealed class GameHost : IDisposable
         if (_disposed) return;
         _disposed = true;
         Settings.WriteHeld();
+        Settings.Flush();
         var previous = Current;
         Current = this;
         _delayedDestroys.Clear();

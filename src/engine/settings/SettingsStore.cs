@@ -6,7 +6,8 @@ namespace Vromble.Engine;
 
 /// <summary>
 /// The persistent key/value store: ints, floats and texts, read with a default, written to disk at once (a value
-/// stored again unchanged is not rewritten; during a frame, what it stores is written once at the frame's end).
+/// stored again unchanged is not rewritten; during a frame, what it stores is written once at the frame's end; in
+/// the window the writing runs on a thread of its own).
 /// The file is replaced atomically (<see cref="StoredFile.Replace"/>), so a kill leaves the old or the new file.
 /// Loading never loses what is good: entries that read are kept; a damaged file is set aside under a unique name
 /// and the good entries are written back at once, with one log line naming what was dropped. A file that cannot be
@@ -26,6 +27,8 @@ public sealed class SettingsStore
     bool _saveFailed;
     // Holding: changes wait in memory until WriteHeld (set when one is waiting).
     bool _holding, _held;
+    // Set once writes go to the disk from a thread of their own.
+    FileWriter? _writer;
 
     readonly record struct Value(char Kind, int I, float F, string? S);
 
@@ -150,6 +153,15 @@ public sealed class SettingsStore
     /// </summary>
     public void HoldWrites() => _holding = true;
 
+    /// <summary>
+    /// From now on the file is written on a thread of its own (the window's frames never wait for the disk); what is
+    /// read comes from memory as before. <see cref="Flush"/> waits for the writes under way.
+    /// </summary>
+    public void WriteInBackground() => _writer ??= new FileWriter(WriteNow);
+
+    /// <summary>Waits until every change is on the disk (at once when writes are not in the background).</summary>
+    public void Flush() => _writer?.Flush();
+
     /// <summary>Ends holding and writes what changed meanwhile.</summary>
     public void WriteHeld()
     {
@@ -176,9 +188,16 @@ public sealed class SettingsStore
                 'f' => new JsonObject { ["t"] = "float", ["v"] = v.F.ToString("R", CultureInfo.InvariantCulture) },
                 _ => new JsonObject { ["t"] = "string", ["v"] = v.S },
             };
+        var content = JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true });
+        if (_writer != null) _writer.Write(content);
+        else WriteNow(content);
+    }
+
+    void WriteNow(byte[] content)
+    {
         try
         {
-            StoredFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true }));
+            StoredFile.Replace(_path!, content);
             _saveFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -57,9 +57,10 @@ public static class WindowLoop
     /// <summary>
     /// The start every window run shares, in an open window: the sky at once; then the scene's art and sounds made on
     /// worker threads and the game's code compiled ahead on others, while the window's own parts get ready and the
-    /// sky keeps showing; then the scene built on a worker while the sky still shows, and its pictures sent to the
-    /// graphics card a few a frame behind the sky, before its first frame and during its first frames. Gives the
-    /// backend that draws the host (set as its backend), or null when the window was closed first.
+    /// sky keeps showing; then the scene built and its first frame run on a worker while the sky still shows, and
+    /// its pictures sent to the graphics card a few a frame behind the sky, before its first drawn frame and during
+    /// the next ones. Gives the backend that draws the host (set as its backend), or null when the window was
+    /// closed first.
     /// <paramref name="drawn"/> hears of each frame shown while waiting.
     /// </summary>
     public static RaylibBackend? Start(GameHost host, string scene, Action? drawn = null)
@@ -70,20 +71,25 @@ public static class WindowLoop
         CodeWarmup.Start(2, typeof(GameHost).Assembly, typeof(Game.GameContent).Assembly, typeof(WindowLoop).Assembly);
         Sky(drawn);
         var backend = new RaylibBackend(host);
-        host.Backend = backend;
         while (!preparing.IsDone)
         {
             if (Raylib.WindowShouldClose()) return Closed(host, backend);
             Sky(drawn);
         }
-        // The scene is built beside the sky: nothing draws the host until it is done.
-        var building = Task.Run(() => host.Start(scene));
+        // The scene is built beside the sky and its first frame run there too (without the window), so the
+        // code they meet for the first time is compiled off the frame thread.
+        var building = Task.Run(() =>
+        {
+            host.Start(scene);
+            host.Frame(1f / FramesPerSecond);
+        });
         while (!building.IsCompleted)
         {
             if (Raylib.WindowShouldClose()) { building.Wait(); return Closed(host, backend); }
             Sky(drawn);
         }
         building.GetAwaiter().GetResult();
+        host.Backend = backend;
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {
             if (Raylib.WindowShouldClose()) return Closed(host, backend);

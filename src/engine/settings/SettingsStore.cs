@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -26,6 +27,8 @@ public sealed class SettingsStore
     bool _saveFailed;
     // Holding: changes wait in memory until WriteHeld (set when one is waiting).
     bool _holding, _held;
+    readonly ArrayBufferWriter<byte> _buffer = new();
+    Utf8JsonWriter? _writer;
 
     readonly record struct Value(char Kind, int I, float F, string? S);
 
@@ -167,18 +170,9 @@ public sealed class SettingsStore
             _held = true;
             return;
         }
-        var root = new JsonObject();
-        foreach (var (key, v) in _values)
-            root[key] = v.Kind switch
-            {
-                'i' => new JsonObject { ["t"] = "int", ["v"] = v.I },
-                // Floats are kept as round-trip text so they read back exactly as written.
-                'f' => new JsonObject { ["t"] = "float", ["v"] = v.F.ToString("R", CultureInfo.InvariantCulture) },
-                _ => new JsonObject { ["t"] = "string", ["v"] = v.S },
-            };
         try
         {
-            StoredFile.Replace(_path, JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true }));
+            StoredFile.Replace(_path, Serialise());
             _saveFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -187,6 +181,44 @@ public sealed class SettingsStore
             if (!_saveFailed) Log.Error($"settings could not be saved to {_path}: {e.Message}");
             _saveFailed = true;
         }
+    }
+
+    /// <summary>
+    /// The file's text: an object of entries { "t": kind, "v": value }, indented; floats as round-trip text so they
+    /// read back exactly as written. Written into a buffer kept from save to save.
+    /// </summary>
+    ReadOnlySpan<byte> Serialise()
+    {
+        _buffer.ResetWrittenCount();
+        if (_writer == null) _writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
+        else _writer.Reset(_buffer);
+        var w = _writer;
+        w.WriteStartObject();
+        Span<char> number = stackalloc char[32];
+        foreach (var (key, v) in _values)
+        {
+            w.WriteStartObject(key);
+            switch (v.Kind)
+            {
+                case 'i':
+                    w.WriteString("t", "int");
+                    w.WriteNumber("v", v.I);
+                    break;
+                case 'f':
+                    w.WriteString("t", "float");
+                    v.F.TryFormat(number, out var length, "R", CultureInfo.InvariantCulture);
+                    w.WriteString("v", number[..length]);
+                    break;
+                default:
+                    w.WriteString("t", "string");
+                    w.WriteString("v", v.S);
+                    break;
+            }
+            w.WriteEndObject();
+        }
+        w.WriteEndObject();
+        w.Flush();
+        return _buffer.WrittenSpan;
     }
 }
 

@@ -28,6 +28,14 @@ public class RoutineTests
         }
 
         void Ping() => Pings++;
+
+        public IEnumerator Deep(int depth)
+        {
+            Seen.Add($"in {depth}");
+            if (depth < 3) yield return Deep(depth + 1);
+            else yield return null;
+            Seen.Add($"out {depth}");
+        }
     }
 
     static (TestGame game, Ticker ticker) Make()
@@ -53,6 +61,19 @@ public class RoutineTests
         t.CallRepeating("Ping", 0f, 0.1f);
         game.RunSeconds(0.3f);
         Assert.Equal("done", t.Seen[^1]);
+    }
+
+    [Fact]
+    public void Nested_bodies_hand_back_to_their_callers_in_turn()
+    {
+        var (game, t) = Make();
+        using var _ = game;
+        t.StartRoutine(t.Deep(1));
+        Assert.Equal(new[] { "in 1", "in 2", "in 3" }, t.Seen);
+        game.Step();
+        game.Step();
+        Assert.Equal(new[] { "in 1", "in 2", "in 3", "out 3", "out 2", "out 1" }, t.Seen);
+        Assert.Equal(0, game.Host.RunningRoutines);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class SettingsStore
     // Holding: changes wait in memory until WriteHeld (set when one is waiting).
     bool _holding, _held;
     readonly ArrayBufferWriter<byte> _buffer = new();
-    Utf8JsonWriter? _writer;
+    Utf8JsonWriter? _json;
 
     readonly record struct Value(char Kind, int I, float F, string? S);
 
@@ -190,9 +190,9 @@ public sealed class SettingsStore
     ReadOnlySpan<byte> Serialise()
     {
         _buffer.ResetWrittenCount();
-        if (_writer == null) _writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
-        else _writer.Reset(_buffer);
-        var w = _writer;
+        if (_json == null) _json = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
+        else _json.Reset(_buffer);
+        var w = _json;
         w.WriteStartObject();
         Span<char> number = stackalloc char[32];
         foreach (var (key, v) in _values)

@@ -58,6 +58,8 @@ public class TrackBench
         }
         var apart = Vector2.Distance(_car.rb.Position, _twin.PositionOf(_car.rb));
         if (apart > 2.5f) throw new InvalidOperationException($"after 100 steps the car stands {apart} units from its twin");
+        // A step runs inside a frame, which keeps what the coins store until the frame ends: hold it here alike.
+        _host.Settings.HoldWrites();
         Console.WriteLine($"// the track and its twin agree after 100 steps ({_twin.Bodies} bodies, car {apart:0.0000} apart at x = {_car.rb.Position.X:0.0})");
     }
 

@@ -50,12 +50,16 @@ public sealed class GameManager : Component
         ShowCoins();
         if (Car_Handler.instance is { } holder) PrepareCar(holder);
         yield return Wait.EndOfFrame();
+        // One wait serves every tick; an upgrade that changes their length makes a new one.
+        var tickSeconds = FuelTime;
+        var tick = Wait.Seconds(tickSeconds);
         while (true)
         {
-            yield return Wait.Seconds(FuelTime);
+            if (tickSeconds != FuelTime) tick = Wait.Seconds(tickSeconds = FuelTime);
+            yield return tick;
             TotalFuel -= FuelVal;
             if (FuelSlider != null) FuelSlider.Value = TotalFuel;
-            if (TotalFuel >= 0f && FuelTXT != null) FuelTXT.Text = ((int)MathF.Floor(TotalFuel)).ToString();
+            if (TotalFuel >= 0f && FuelTXT != null) ShowNumber(FuelTXT, (int)MathF.Floor(TotalFuel));
         }
     }
 
@@ -104,7 +108,15 @@ public sealed class GameManager : Component
 
     void ShowCoins()
     {
-        if (CoinTXT != null) CoinTXT.Text = Coins.ToString();
+        if (CoinTXT != null) ShowNumber(CoinTXT, Coins);
+    }
+
+    /// <summary>Puts a number on a label, making its text only when the label shows another.</summary>
+    static void ShowNumber(Label label, int value)
+    {
+        Span<char> digits = stackalloc char[16];
+        value.TryFormat(digits, out var length);
+        if (!label.Text.AsSpan().SequenceEqual(digits[..length])) label.Text = value.ToString();
     }
 
     /// <summary>Stops the carried car where it is.</summary>

@@ -29,6 +29,23 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
+    public void A_new_tick_length_takes_hold_mid_run_and_the_fuel_label_corrects_a_stale_text()
+    {
+        var manager = GameManager.instance!;
+        Game.RunSeconds(2f);
+        manager.FuelTime = 0.05f;
+        Game.RunSeconds(0.2f);
+        var before = manager.TotalFuel;
+        Game.RunSeconds(1f);
+        // 0.3 a tick, a tick every 0.05 s now: about 20 ticks in a second.
+        Assert.InRange(before - manager.TotalFuel, 0.3f * 18, 0.3f * 22);
+
+        manager.FuelTXT!.Text = "stale";
+        Game.RunSeconds(0.2f);
+        Assert.Equal(((int)MathF.Floor(manager.TotalFuel)).ToString(), manager.FuelTXT.Text);
+    }
+
+    [Fact]
     public void The_arrow_keys_press_the_pedals_and_space_jumps()
     {
         Game.Host.Input.SetKey(Key.Right, true);

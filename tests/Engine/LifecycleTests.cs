@@ -98,6 +98,44 @@ public class LifecycleTests
         Assert.Equal(new[] { "v.disable", "v.destroyed" }, Calls.Skip(Calls.IndexOf("v.late") + 1));
     }
 
+    sealed class Chain : Component
+    {
+        public GameObject? Next;
+        protected override void OnDisable()
+        {
+            Calls.Add($"{Name}.disable");
+            GameObject.AddComponent<Recorder>(r => r.Label = Name + " late");
+        }
+        protected override void OnDestroyed()
+        {
+            Calls.Add($"{Name}.destroyed");
+            Objects.Destroy(Next);
+        }
+    }
+
+    [Fact]
+    public void Destroy_callbacks_that_destroy_more_and_add_components_finish_within_the_same_frame_end()
+    {
+        Calls.Clear();
+        using var game = new TestGame().StartWith(() =>
+        {
+            var c = new GameObject("c");
+            new GameObject("c child").Transform.SetParent(c.Transform);
+            var b = new GameObject("b");
+            b.AddComponent<Chain>(x => x.Next = c);
+            new GameObject("a").AddComponent<Chain>(x => x.Next = b);
+            c.AddComponent<Chain>();
+        });
+        game.Step();
+        Calls.Clear();
+        Objects.Destroy(game.Find("a"));
+        game.Step();
+
+        Assert.Equal(new[] { "a.disable", "a.destroyed", "b.disable", "b.destroyed", "c.disable", "c.destroyed" },
+            Calls.Where(c => !c.Contains("late")));
+        Assert.Empty(game.Host.AllObjects);
+    }
+
     [Fact]
     public void A_component_added_while_its_twin_is_destroyed_is_the_one_lookups_return()
     {

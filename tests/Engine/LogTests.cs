@@ -16,6 +16,23 @@ public class LogTests
     }
 
     [Fact]
+    public void A_message_logged_again_and_again_gives_its_own_line_each_time_at_its_own_level()
+    {
+        using var game = new TestGame();
+        const string bump = "on a bump\tagain";
+        for (var i = 0; i < 3; i++)
+        {
+            Log.Info(bump);
+            Log.Warning(bump);
+            for (var k = 0; k < 10; k++) Log.Info("other " + k);   // more messages than the lines kept for repeats
+        }
+        var file = File.ReadAllLines(Path.Combine(game.DataDir, "vromble.log"));
+        Assert.Equal(3, file.Count(l => l == @"[info] on a bump\tagain"));
+        Assert.Equal(3, file.Count(l => l == @"[warning] on a bump\tagain"));
+        Assert.Equal(3, game.Log.Count(l => l == "[info] other 9"));
+    }
+
+    [Fact]
     public void A_very_long_line_is_cut_with_a_mark()
     {
         using var game = new TestGame();

@@ -28,6 +28,22 @@ public class RoutineTests
         }
 
         void Ping() => Pings++;
+        public int Pongs;
+        void Pong() => Pongs++;
+        /// <summary>Cancels its own repeating call and schedules a single one in its place.</summary>
+        void Switch()
+        {
+            CancelCalls(nameof(Switch));
+            CallLater(nameof(Pong), 0.1f);
+        }
+
+        public IEnumerator Deep(int depth)
+        {
+            Seen.Add($"in {depth}");
+            if (depth < 3) yield return Deep(depth + 1);
+            else yield return null;
+            Seen.Add($"out {depth}");
+        }
     }
 
     static (TestGame game, Ticker ticker) Make()
@@ -53,6 +69,19 @@ public class RoutineTests
         t.CallRepeating("Ping", 0f, 0.1f);
         game.RunSeconds(0.3f);
         Assert.Equal("done", t.Seen[^1]);
+    }
+
+    [Fact]
+    public void Nested_bodies_hand_back_to_their_callers_in_turn()
+    {
+        var (game, t) = Make();
+        using var _ = game;
+        t.StartRoutine(t.Deep(1));
+        Assert.Equal(new[] { "in 1", "in 2", "in 3" }, t.Seen);
+        game.Step();
+        game.Step();
+        Assert.Equal(new[] { "in 1", "in 2", "in 3", "out 3", "out 2", "out 1" }, t.Seen);
+        Assert.Equal(0, game.Host.RunningRoutines);
     }
 
     [Fact]
@@ -92,5 +121,22 @@ public class RoutineTests
         t.CancelCalls("Ping");
         game.RunSeconds(2f);
         Assert.Equal(2, t.Pings);
+    }
+
+    [Fact]
+    public void Calls_scheduled_after_others_ended_or_were_cancelled_run_as_their_own()
+    {
+        var (game, t) = Make();
+        using var _ = game;
+        for (var round = 1; round <= 3; round++)
+        {
+            t.CallLater("Ping", 0.1f);
+            t.CallLater("Pong", 0.2f);
+            t.CancelCalls("Ping");
+            t.CallRepeating("Switch", 0f, 0.05f);
+            game.RunSeconds(0.5f);
+            Assert.Equal((0, 2 * round), (t.Pings, t.Pongs));
+            Assert.False(t.IsCallPending());
+        }
     }
 }

@@ -30,6 +30,34 @@ public class SettingsTests
         Assert.Equal(7, again.GetInt("Missing", 7));
     }
 
+    [Fact]
+    public void The_file_holds_each_entry_as_kind_and_value_indented_as_the_json_serialiser_writes_them()
+    {
+        var path = Path.Combine(TempDir(), "settings.json");
+        var s = new SettingsStore(path);
+        s.SetInt("Coins", -42);
+        s.SetFloat("MusicSlider", 0.1f + 0.2f);
+        s.SetFloat("Big", 3.4e38f);
+        s.SetString("Selected_Car", "Car 57 \"Zoom\" ☀ <a&b> \n\t\\ é 🚗");
+        s.SetString("Empty", "");
+
+        var expected = new System.Text.Json.Nodes.JsonObject
+        {
+            ["Coins"] = new System.Text.Json.Nodes.JsonObject { ["t"] = "int", ["v"] = -42 },
+            ["MusicSlider"] = new System.Text.Json.Nodes.JsonObject { ["t"] = "float", ["v"] = (0.1f + 0.2f).ToString("R", System.Globalization.CultureInfo.InvariantCulture) },
+            ["Big"] = new System.Text.Json.Nodes.JsonObject { ["t"] = "float", ["v"] = 3.4e38f.ToString("R", System.Globalization.CultureInfo.InvariantCulture) },
+            ["Selected_Car"] = new System.Text.Json.Nodes.JsonObject { ["t"] = "string", ["v"] = "Car 57 \"Zoom\" ☀ <a&b> \n\t\\ é 🚗" },
+            ["Empty"] = new System.Text.Json.Nodes.JsonObject { ["t"] = "string", ["v"] = "" },
+        };
+        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(expected, new JsonSerializerOptions { WriteIndented = true }), File.ReadAllBytes(path));
+
+        s.DeleteKey("Big");
+        s.SetInt("Coins", 7);
+        expected.Remove("Big");
+        expected["Coins"]!["v"] = 7;
+        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(expected, new JsonSerializerOptions { WriteIndented = true }), File.ReadAllBytes(path));
+    }
+
     sealed class ManyWrites : Component
     {
         public string File = "", FileDuringFrame = "";

@@ -68,6 +68,41 @@ public class SteadyFrameTests
         }
     }
 
+    public static TheoryData<string> MaskChanges => new() { "outer off", "inner moved out", "outer grows" };
+
+    [Theory]
+    [MemberData(nameof(MaskChanges))]
+    public void A_kept_mask_clip_follows_a_change_to_the_masks_around_it(string change)
+    {
+        Canvas canvas = null!;
+        RectTransform outer = null!, inner = null!;
+        Image picture = null!;
+        using var game = Ui.Game(() =>
+        {
+            canvas = Ui.Canvas();
+            outer = Ui.Element("outer", canvas, Vector2.Zero, new Vector2(200, 200));
+            outer.GameObject.AddComponent<RectMask>();
+            inner = Ui.Element("inner", outer, new Vector2(100, 0), new Vector2(200, 100));
+            inner.GameObject.AddComponent<RectMask>();
+            picture = Ui.Image("picture", inner, Vector2.Zero, new Vector2(400, 400));
+        });
+        var system = game.Host.GetSystem<CanvasSystem>();
+        var buffer = new UiDrawBuffer();
+        Rect ClipNow() => UiDrawList.Build(system, canvas, buffer).Single(i => i.Graphic == picture).Clip!.Value;
+        for (var i = 0; i < 5; i++) { game.Step(); ClipNow(); }
+        Assert.Equal(100f, ClipNow().Width, 2);   // the inner mask's right half sticks out of the outer one
+
+        switch (change)
+        {
+            case "outer off": outer.GetComponent<RectMask>()!.Enabled = false; break;
+            case "inner moved out": inner.Transform.SetParent(canvas.Transform, keepWorldPose: true); break;
+            case "outer grows": outer.SizeDelta = new Vector2(600, 200); break;
+        }
+        game.Step();
+
+        Assert.Equal(200f, ClipNow().Width, 2);
+    }
+
     sealed class Hoverer : Component, IPointerEnter, IPointerExit
     {
         public readonly List<string> Seen = new();

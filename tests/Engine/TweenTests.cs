@@ -27,6 +27,71 @@ public class TweenTests
 
     static void NoErrors(TestGame game) => Assert.DoesNotContain(game.Log, l => l.StartsWith("[error]"));
 
+    public static TheoryData<string> PoseMoves => new()
+    {
+        "MoveTo", "MoveX", "MoveY", "MoveZ", "LocalMoveTo", "LocalMoveX", "LocalMoveY", "LocalMoveZ", "ScaleTo",
+    };
+
+    /// <summary>
+    /// Each pose tween on a child of a moved, turned and scaled parent: it ends on its value in its own space, an axis
+    /// move leaves the other axes to whatever else writes them meanwhile, and a relative one adds to where it started.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PoseMoves))]
+    public void A_pose_tween_ends_on_its_value_in_its_own_space_and_leaves_the_other_axes_alone(string move)
+    {
+        var (game, parent) = Make();
+        using var _ = game;
+        parent.Position = new Vector3(5, -3, 0);
+        parent.EulerAngles = new Vector3(0, 0, 90);
+        parent.LocalScale = new Vector3(2, 2, 1);
+        var child = new GameObject("child").Transform;
+        child.SetParent(parent, keepWorldPose: false);
+        child.LocalPosition = new Vector3(1, 1, 1);
+        var end = new Vector3(4, 6, 8);
+
+        Tween Start(Transform t, bool relative)
+        {
+            Tween tween = move switch
+            {
+                "MoveTo" => t.MoveTo(end, 1f), "MoveX" => t.MoveX(end.X, 1f), "MoveY" => t.MoveY(end.Y, 1f), "MoveZ" => t.MoveZ(end.Z, 1f),
+                "LocalMoveTo" => t.LocalMoveTo(end, 1f), "LocalMoveX" => t.LocalMoveX(end.X, 1f),
+                "LocalMoveY" => t.LocalMoveY(end.Y, 1f), "LocalMoveZ" => t.LocalMoveZ(end.Z, 1f),
+                _ => t.ScaleTo(end, 1f),
+            };
+            if (relative) (tween as Tween<float>)?.SetRelative();
+            if (relative) (tween as Tween<Vector3>)?.SetRelative();
+            return tween;
+        }
+        Vector3 Read() => move.StartsWith("Local") ? child.LocalPosition : move == "ScaleTo" ? child.LocalScale : child.Position;
+        void Write(Vector3 v)
+        {
+            if (move.StartsWith("Local")) child.LocalPosition = v;
+            else if (move == "ScaleTo") child.LocalScale = v;
+            else child.Position = v;
+        }
+
+        var before = Read();
+        Start(child, relative: false);
+        game.RunSeconds(0.5f);
+        var axis = move.EndsWith('X') ? 0 : move.EndsWith('Y') ? 1 : move.EndsWith('Z') ? 2 : -1;
+        var other = axis == 1 ? 0 : 1;   // an axis the move leaves alone, nudged halfway
+        if (axis >= 0) Write(Read() with { X = other == 0 ? 40f : Read().X, Y = other == 1 ? 40f : Read().Y });
+        game.RunSeconds(0.6f);
+        var after = Read();
+        for (var i = 0; i < 3; i++)
+        {
+            var expected = axis < 0 || axis == i ? end[i] : i == other ? 40f : before[i];
+            Near(expected, after[i]);
+        }
+
+        Start(child, relative: true);
+        game.RunSeconds(1.1f);
+        for (var i = 0; i < 3; i++)
+            Near(axis < 0 || axis == i ? after[i] + end[i] : after[i], Read()[i], 2e-3f);
+        NoErrors(game);
+    }
+
     [Fact]
     public void A_zero_duration_tween_applies_inside_the_call_and_completes_at_the_next_update()
     {

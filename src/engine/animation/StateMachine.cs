@@ -103,7 +103,12 @@ public sealed class StateLayer
         return this;
     }
 
-    public AnimatorState? Find(string name) => _states.FirstOrDefault(s => s.Name == name);
+    public AnimatorState? Find(string name)
+    {
+        foreach (var s in _states)
+            if (s.Name == name) return s;
+        return null;
+    }
 }
 
 /// <summary>
@@ -134,7 +139,12 @@ public sealed class StateMachine
         return layer;
     }
 
-    public AnimatorParameter? FindParameter(string name) => _parameters.FirstOrDefault(p => p.Name == name);
+    public AnimatorParameter? FindParameter(string name)
+    {
+        foreach (var p in _parameters)
+            if (p.Name == name) return p;
+        return null;
+    }
 
     StateMachine AddParameter(string name, ParameterKind kind, float value)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vromble.Engine;
 
 /// <summary>
@@ -32,8 +34,13 @@ public sealed class AudioSource : Component
         set
         {
             _pitch = Math.Clamp(value, 0f, MaxPitch);
-            _main?.Repitch(Now, _pitch);
-            foreach (var v in _shots ?? []) v.Repitch(Now, _pitch);
+            if (_main is { } main)
+            {
+                main.Repitch(Now, _pitch);
+                _main = main;
+            }
+            if (_shots != null)
+                foreach (ref var v in CollectionsMarshal.AsSpan(_shots)) v.Repitch(Now, _pitch);
         }
     }
 
@@ -43,7 +50,11 @@ public sealed class AudioSource : Component
         get => _loop;
         set
         {
-            if (_loop && !value) _main?.FoldLoops(Now);
+            if (_loop && !value && _main is { } main)
+            {
+                main.FoldLoops(Now);
+                _main = main;
+            }
             _loop = value;
         }
     }
@@ -54,7 +65,7 @@ public sealed class AudioSource : Component
         get
         {
             var now = Now;
-            if (_main != null && !_main.IsOver(now, _loop)) return true;
+            if (_main is { } main && !main.IsOver(now, _loop)) return true;
             if (_shots == null) return false;
             foreach (var v in _shots)
                 if (!v.IsOver(now, false)) return true;
@@ -97,14 +108,14 @@ public sealed class AudioSource : Component
     }
 
     internal AudioVoice? MainVoice => _main;
-    internal IReadOnlyList<AudioVoice> Shots => (IReadOnlyList<AudioVoice>?)_shots ?? [];
+    internal ReadOnlySpan<AudioVoice> Shots => CollectionsMarshal.AsSpan(_shots);
     internal float Gain => Mute ? 0f : _volume;
 
     /// <summary>Lets go of the voices that have ended.</summary>
     internal void Prune()
     {
         var now = Now;
-        if (_main != null && _main.IsOver(now, _loop)) _main = null;
+        if (_main is { } main && main.IsOver(now, _loop)) _main = null;
         if (_shots == null) return;
         for (var i = _shots.Count - 1; i >= 0; i--)
             if (_shots[i].IsOver(now, false)) _shots.RemoveAt(i);

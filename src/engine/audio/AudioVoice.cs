@@ -1,7 +1,10 @@
 namespace Vromble.Engine;
 
-/// <summary>One clip sounding on a source: where it is in the clip is worked out from the clock, so no one has to tick it.</summary>
-internal sealed class AudioVoice
+/// <summary>
+/// One clip sounding on a source: where it is in the clip is worked out from the clock, so no one has to tick it.
+/// A value kept in its source, so playing a sound makes no garbage.
+/// </summary>
+internal struct AudioVoice
 {
     double _anchorTime, _anchorPosition;
     float _pitch;
@@ -14,11 +17,11 @@ internal sealed class AudioVoice
         _pitch = pitch;
     }
 
-    public AudioClip Clip { get; }
-    public float VolumeScale { get; }
+    public readonly AudioClip Clip;
+    public readonly float VolumeScale;
 
     /// <summary>Seconds into the clip at a clock time (negative before the voice began; past the length once looped).</summary>
-    public double PositionAt(double time) => _anchorPosition + (time - _anchorTime) * _pitch;
+    public readonly double PositionAt(double time) => _anchorPosition + (time - _anchorTime) * _pitch;
 
     public void Repitch(double now, float pitch)
     {
@@ -36,5 +39,5 @@ internal sealed class AudioVoice
         _anchorTime = now;
     }
 
-    public bool IsOver(double time, bool loop) => Clip.Frames == 0 || (!loop && PositionAt(time) >= Clip.Length);
+    public readonly bool IsOver(double time, bool loop) => Clip.Frames == 0 || (!loop && PositionAt(time) >= Clip.Length);
 }

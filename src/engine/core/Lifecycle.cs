@@ -9,6 +9,10 @@ internal sealed class Lifecycle
     List<(Component c, int frame)> _startBatch = new();   // the pending starts a pass is working through
     readonly List<GameObject> _doomedObjects = new();
     readonly List<Component> _doomedComponents = new();
+    // Lists lent to a teardown while it runs: destroying makes no garbage, and callbacks that destroy more meanwhile
+    // are lent lists of their own.
+    readonly Stack<List<GameObject>> _spareObjects = new();
+    readonly Stack<List<Component>> _spareComponents = new();
     long _wakes;
 
     public Lifecycle(GameHost host) { _host = host; }
@@ -182,10 +186,16 @@ internal sealed class Lifecycle
     {
         while (_doomedComponents.Count > 0 || _doomedObjects.Count > 0)
         {
-            var comps = _doomedComponents.ToArray(); _doomedComponents.Clear();
+            var comps = Lend(_spareComponents);
+            comps.AddRange(_doomedComponents);
+            _doomedComponents.Clear();
             foreach (var c in comps) TearDown(c, detach: true);
-            var objs = _doomedObjects.ToArray(); _doomedObjects.Clear();
+            GiveBack(comps, _spareComponents);
+            var objs = Lend(_spareObjects);
+            objs.AddRange(_doomedObjects);
+            _doomedObjects.Clear();
             foreach (var go in objs) TearDownTree(go);
+            GiveBack(objs, _spareObjects);
         }
     }
 
@@ -213,16 +223,36 @@ internal sealed class Lifecycle
 
     void TearDownTree(GameObject root)
     {
-        var all = new List<GameObject>();
+        var all = Lend(_spareObjects);
+        var comps = Lend(_spareComponents);
         CollectTree(root, all);
         foreach (var g in all)
-            foreach (var c in g.Components.ToArray())
+            foreach (var c in Snapshot(g, comps))
                 if (c.EnableCalled && !c.CallbacksDone) Disable(c);
         foreach (var g in all)
-            foreach (var c in g.Components.ToArray()) TearDown(c, detach: false);
+            foreach (var c in Snapshot(g, comps)) TearDown(c, detach: false);
+        GiveBack(all, _spareObjects);
+        GiveBack(comps, _spareComponents);
         var wasRoot = root.Transform.Parent == null;
         root.Transform.DetachForDestroy();
         _host.Objects.Unroot(root, wasRoot);
+    }
+
+    /// <summary>The object's components as they are now, so callbacks may add or remove some meanwhile.</summary>
+    static List<Component> Snapshot(GameObject g, List<Component> into)
+    {
+        into.Clear();
+        var list = g.Components;
+        for (var i = 0; i < list.Count; i++) into.Add(list[i]);
+        return into;
+    }
+
+    static List<T> Lend<T>(Stack<List<T>> spare) => spare.TryPop(out var list) ? list : new List<T>();
+
+    static void GiveBack<T>(List<T> list, Stack<List<T>> spare)
+    {
+        list.Clear();
+        spare.Push(list);
     }
 
     static void CollectTree(GameObject g, List<GameObject> into)

@@ -36,12 +36,17 @@ public static class Log
     public static string Names(IReadOnlyList<string> names) =>
         string.Join(", ", names.Take(10).Select(n => Quote(n, 40))) + (names.Count > 10 ? $" and {names.Count - 10} more" : "");
 
+    // The lines made for the last few messages: a component that logs the same text over and over (a wheel rolling
+    // onto a bump) has its line made once.
+    static readonly (string Level, string Message, string Line)[] Recent = new (string, string, string)[8];
+    static int _nextRecent;
+
     static void Write(string level, string message)
     {
         if (!Enabled) return;
-        var line = OneLine($"[{level}] {message}");
         lock (Gate)
         {
+            var line = LineFor(level, message);
             _memory?.Add(line);
             if (ToConsole)
             {
@@ -57,6 +62,16 @@ public static class Log
             }
             catch (IOException) { _file = null; }
         }
+    }
+
+    static string LineFor(string level, string message)
+    {
+        foreach (var r in Recent)
+            if (ReferenceEquals(r.Message, message) && ReferenceEquals(r.Level, level)) return r.Line;
+        var line = OneLine($"[{level}] {message}");
+        Recent[_nextRecent] = (level, message, line);
+        _nextRecent = (_nextRecent + 1) % Recent.Length;
+        return line;
     }
 
     /// <summary>The line with control characters escaped (\n, \r, \t, \uXXXX) and cut at the length limit.</summary>

@@ -27,13 +27,14 @@ public sealed partial class PhysicsWorld
         }
         if (_dirtyColliders.Count > 0)
         {
-            var list = _dirtyColliders.ToArray();
-            _dirtyColliders.Clear();
-            foreach (var c in list)
+            // What placing marks meanwhile waits in the emptied list for the next sync.
+            (_dirtyColliders, _placing) = (_placing, _dirtyColliders);
+            foreach (var c in _placing)
             {
                 c.Dirty = false;
                 if (c.Registered) Place(c, force: false);
             }
+            _placing.Clear();
         }
         if (_massDirty.Count > 0)
         {

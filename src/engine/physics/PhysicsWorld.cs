@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
     readonly List<Collider> _colliders = new();
     readonly List<BodyJoint> _joints = new();
     readonly List<Body> _dirtyBodies = new();
-    readonly List<Collider> _dirtyColliders = new();
+    List<Collider> _dirtyColliders = new(), _placing = new();
     readonly List<Body> _massDirty = new();
     readonly List<(int Depth, Body Body)> _moved = new();
     readonly List<Collider> _hits = new();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -29,6 +30,8 @@ public sealed class SettingsStore
     bool _holding, _held;
     // Set once writes go to the disk from a thread of their own.
     FileWriter? _writer;
+    readonly ArrayBufferWriter<byte> _buffer = new();
+    Utf8JsonWriter? _json;
 
     readonly record struct Value(char Kind, int I, float F, string? S);
 
@@ -157,7 +160,7 @@ public sealed class SettingsStore
     /// From now on the file is written on a thread of its own (the window's frames never wait for the disk); what is
     /// read comes from memory as before. <see cref="Flush"/> waits for the writes under way.
     /// </summary>
-    public void WriteInBackground() => _writer ??= new FileWriter(WriteNow);
+    public void WriteInBackground() => _writer ??= new FileWriter(content => WriteNow(content));
 
     /// <summary>Waits until every change is on the disk (at once when writes are not in the background).</summary>
     public void Flush() => _writer?.Flush();
@@ -179,21 +182,12 @@ public sealed class SettingsStore
             _held = true;
             return;
         }
-        var root = new JsonObject();
-        foreach (var (key, v) in _values)
-            root[key] = v.Kind switch
-            {
-                'i' => new JsonObject { ["t"] = "int", ["v"] = v.I },
-                // Floats are kept as round-trip text so they read back exactly as written.
-                'f' => new JsonObject { ["t"] = "float", ["v"] = v.F.ToString("R", CultureInfo.InvariantCulture) },
-                _ => new JsonObject { ["t"] = "string", ["v"] = v.S },
-            };
-        var content = JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true });
-        if (_writer != null) _writer.Write(content);
-        else WriteNow(content);
+        // The writer's thread needs a copy of its own; written here, the kept buffer goes straight to the file.
+        if (_writer != null) _writer.Write(Serialise().ToArray());
+        else WriteNow(Serialise());
     }
 
-    void WriteNow(byte[] content)
+    void WriteNow(ReadOnlySpan<byte> content)
     {
         try
         {
@@ -206,6 +200,44 @@ public sealed class SettingsStore
             if (!_saveFailed) Log.Error($"settings could not be saved to {_path}: {e.Message}");
             _saveFailed = true;
         }
+    }
+
+    /// <summary>
+    /// The file's text: an object of entries { "t": kind, "v": value }, indented; floats as round-trip text so they
+    /// read back exactly as written. Written into a buffer kept from save to save.
+    /// </summary>
+    ReadOnlySpan<byte> Serialise()
+    {
+        _buffer.ResetWrittenCount();
+        if (_json == null) _json = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
+        else _json.Reset(_buffer);
+        var w = _json;
+        w.WriteStartObject();
+        Span<char> number = stackalloc char[32];
+        foreach (var (key, v) in _values)
+        {
+            w.WriteStartObject(key);
+            switch (v.Kind)
+            {
+                case 'i':
+                    w.WriteString("t", "int");
+                    w.WriteNumber("v", v.I);
+                    break;
+                case 'f':
+                    w.WriteString("t", "float");
+                    v.F.TryFormat(number, out var length, "R", CultureInfo.InvariantCulture);
+                    w.WriteString("v", number[..length]);
+                    break;
+                default:
+                    w.WriteString("t", "string");
+                    w.WriteString("v", v.S);
+                    break;
+            }
+            w.WriteEndObject();
+        }
+        w.WriteEndObject();
+        w.Flush();
+        return _buffer.WrittenSpan;
     }
 }
 

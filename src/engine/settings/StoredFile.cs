@@ -18,10 +18,11 @@ public static class StoredFile
         var temp = $"{full}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
         try
         {
-            using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            // Straight through a handle: no stream and no buffer of its own to make for each write.
+            using (var handle = File.OpenHandle(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                fs.Write(content);
-                fs.Flush(flushToDisk: true);
+                RandomAccess.Write(handle, content, 0);
+                RandomAccess.FlushToDisk(handle);
             }
             File.Move(temp, full, overwrite: true);
         }

@@ -10,8 +10,8 @@ internal sealed class DeferredCalls
 {
     sealed class Pending
     {
-        public required Component Owner;
-        public required MethodInfo Method;
+        public Component Owner = null!;
+        public MethodInfo Method = null!;
         public double Due;
         public float Rate;
         public int ScheduledFrame;
@@ -20,6 +20,8 @@ internal sealed class DeferredCalls
 
     readonly GameHost _host;
     readonly List<Pending> _pending = new();
+    // Calls done or cancelled, kept for the next ones scheduled, so scheduling makes no garbage.
+    readonly Stack<Pending> _spare = new();
     static readonly Dictionary<(Type, string), MethodInfo?> Methods = new();
 
     public DeferredCalls(GameHost host) { _host = host; }
@@ -33,11 +35,10 @@ internal sealed class DeferredCalls
             return;
         }
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy) return;
-        _pending.Add(new Pending
-        {
-            Owner = owner, Method = m, Due = _host.Clock.Time + Math.Max(0f, delay),
-            Rate = rate, ScheduledFrame = _host.Clock.FrameCount,
-        });
+        var p = _spare.TryPop(out var kept) ? kept : new Pending();
+        (p.Owner, p.Method, p.Due, p.Rate, p.ScheduledFrame, p.Cancelled) =
+            (owner, m, _host.Clock.Time + Math.Max(0f, delay), rate, _host.Clock.FrameCount, false);
+        _pending.Add(p);
     }
 
     static MethodInfo? Resolve(Type type, string name)
@@ -91,6 +92,17 @@ internal sealed class DeferredCalls
                 Log.Error($"{p.Owner.GetType().Name}.{p.Method.Name} on '{p.Owner.GameObject.Name}': {e.InnerException?.Message ?? e.Message}");
             }
         }
-        _pending.RemoveAll(p => p.Cancelled);
+        var live = 0;
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            var p = _pending[i];
+            if (!p.Cancelled) _pending[live++] = p;
+            else
+            {
+                (p.Owner, p.Method) = (null!, null!);
+                _spare.Push(p);
+            }
+        }
+        _pending.RemoveRange(live, _pending.Count - live);
     }
 }

@@ -5,7 +5,10 @@ namespace Vromble.Engine;
 /// <summary>A running stepwise routine. Stop it through its owner or directly.</summary>
 public sealed class Routine
 {
-    internal readonly Stack<IEnumerator> Frames = new();
+    /// <summary>The body running now; null once the routine has run out.</summary>
+    internal IEnumerator? Top;
+    // Bodies waiting for a nested one to finish, made at the first nesting (most routines never nest).
+    Stack<IEnumerator>? _callers;
     internal Wait? Waiting;
     internal Routine? WaitingFor;
     internal int ResumeFrame;
@@ -15,8 +18,17 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator body)
     {
         Owner = owner;
-        Frames.Push(body);
+        Top = body;
     }
+
+    internal void Enter(IEnumerator nested)
+    {
+        (_callers ??= new Stack<IEnumerator>()).Push(Top!);
+        Top = nested;
+    }
+
+    /// <summary>The running body is done: its caller carries on, if it has one.</summary>
+    internal void Leave() => Top = _callers is { Count: > 0 } callers ? callers.Pop() : null;
 
     public void Stop() => IsRunning = false;
 }
@@ -77,9 +89,8 @@ internal sealed class RoutineRunner
 
     void Advance(Routine r, bool endOfFrame)
     {
-        while (r.IsRunning && r.Frames.Count > 0)
+        while (r.IsRunning && r.Top is { } top)
         {
-            var top = r.Frames.Peek();
             bool moved;
             try { moved = top.MoveNext(); }
             catch (Exception e)
@@ -88,7 +99,7 @@ internal sealed class RoutineRunner
                 r.IsRunning = false;
                 return;
             }
-            if (!moved) { r.Frames.Pop(); continue; }
+            if (!moved) { r.Leave(); continue; }
             switch (top.Current)
             {
                 case null:
@@ -102,7 +113,7 @@ internal sealed class RoutineRunner
                     r.WaitingFor = other;
                     return;
                 case IEnumerator nested:
-                    r.Frames.Push(nested);
+                    r.Enter(nested);
                     continue;
                 case IAsyncOperation op:
                     r.Waiting = Wait.For(op);

@@ -19,34 +19,34 @@ public enum RotateMode
 public static class TransformTweens
 {
     public static Tween<Vector3> MoveTo(this Transform t, Vector3 end, float duration) =>
-        Tweens.To(() => t.Position, v => t.Position = v, end, duration, t.GameObject);
+        Tweens.Start(new PoseTween(t, PosePart.Position, end, duration), t.GameObject);
 
     public static Tween<float> MoveX(this Transform t, float x, float duration) =>
-        Tweens.To(() => t.Position.X, v => t.Position = t.Position with { X = v }, x, duration, t.GameObject);
+        Tweens.Start(new AxisTween(t, false, 0, x, duration), t.GameObject);
 
     public static Tween<float> MoveY(this Transform t, float y, float duration) =>
-        Tweens.To(() => t.Position.Y, v => t.Position = t.Position with { Y = v }, y, duration, t.GameObject);
+        Tweens.Start(new AxisTween(t, false, 1, y, duration), t.GameObject);
 
     public static Tween<float> MoveZ(this Transform t, float z, float duration) =>
-        Tweens.To(() => t.Position.Z, v => t.Position = t.Position with { Z = v }, z, duration, t.GameObject);
+        Tweens.Start(new AxisTween(t, false, 2, z, duration), t.GameObject);
 
     public static Tween<Vector3> LocalMoveTo(this Transform t, Vector3 end, float duration) =>
-        Tweens.To(() => t.LocalPosition, v => t.LocalPosition = v, end, duration, t.GameObject);
+        Tweens.Start(new PoseTween(t, PosePart.LocalPosition, end, duration), t.GameObject);
 
     public static Tween<float> LocalMoveX(this Transform t, float x, float duration) =>
-        Tweens.To(() => t.LocalPosition.X, v => t.LocalPosition = t.LocalPosition with { X = v }, x, duration, t.GameObject);
+        Tweens.Start(new AxisTween(t, true, 0, x, duration), t.GameObject);
 
     public static Tween<float> LocalMoveY(this Transform t, float y, float duration) =>
-        Tweens.To(() => t.LocalPosition.Y, v => t.LocalPosition = t.LocalPosition with { Y = v }, y, duration, t.GameObject);
+        Tweens.Start(new AxisTween(t, true, 1, y, duration), t.GameObject);
 
     public static Tween<float> LocalMoveZ(this Transform t, float z, float duration) =>
-        Tweens.To(() => t.LocalPosition.Z, v => t.LocalPosition = t.LocalPosition with { Z = v }, z, duration, t.GameObject);
+        Tweens.Start(new AxisTween(t, true, 2, z, duration), t.GameObject);
 
     /// <summary>Scales every axis to the same value.</summary>
     public static Tween<Vector3> ScaleTo(this Transform t, float scale, float duration) => t.ScaleTo(new Vector3(scale), duration);
 
     public static Tween<Vector3> ScaleTo(this Transform t, Vector3 scale, float duration) =>
-        Tweens.To(() => t.LocalScale, v => t.LocalScale = v, scale, duration, t.GameObject);
+        Tweens.Start(new PoseTween(t, PosePart.LocalScale, scale, duration), t.GameObject);
 
     /// <summary>Turns the world rotation to Euler angles in degrees.</summary>
     public static Tween<Vector3> RotateTo(this Transform t, Vector3 euler, float duration, RotateMode mode = RotateMode.Shortest) =>

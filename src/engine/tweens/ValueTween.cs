@@ -3,8 +3,8 @@ namespace Vromble.Engine;
 /// <summary>A tween of one value, read through a getter when it starts and written through a setter every update.</summary>
 public class Tween<T> : Tween where T : struct
 {
-    readonly Func<T> _get;
-    readonly Action<T> _set;
+    readonly Func<T>? _get;
+    readonly Action<T>? _set;
     readonly TweenMath<T> _math;
     readonly float _duration;
     bool _relative;
@@ -19,6 +19,17 @@ public class Tween<T> : Tween where T : struct
         _math = math;
         _duration = duration > 0f ? duration : 0f;
     }
+
+    /// <summary>For a tween that reads and writes its target itself (<see cref="Read"/>, <see cref="Store"/>), with no getter or setter to make.</summary>
+    private protected Tween(T end, float duration, TweenMath<T> math)
+    {
+        _end = end;
+        _math = math;
+        _duration = duration > 0f ? duration : 0f;
+    }
+
+    private protected virtual T Read() => _get!();
+    private protected virtual void Store(T value) => _set!(value);
 
     public override float Duration => _duration;
     /// <summary>The value read when the tween started.</summary>
@@ -42,7 +53,7 @@ public class Tween<T> : Tween where T : struct
 
     internal override void Begin()
     {
-        _start = _get();
+        _start = Read();
         if (_relative) _end = _math.Add(_start, _end);
         if (FitEnd != null) _end = FitEnd(_start, _end);
     }
@@ -54,8 +65,8 @@ public class Tween<T> : Tween where T : struct
     }
 
     /// <summary>Writes the value at eased progress <paramref name="eased"/>.</summary>
-    internal virtual void Write(float eased) => _set(_math.Lerp(_start, _end, eased));
+    internal virtual void Write(float eased) => Store(_math.Lerp(_start, _end, eased));
 
     internal T Blend(float eased) => _math.Lerp(_start, _end, eased);
-    internal void Set(T value) => _set(value);
+    internal void Set(T value) => Store(value);
 }

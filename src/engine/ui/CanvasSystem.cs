@@ -140,7 +140,7 @@ public sealed class CanvasSystem : IFrameSystem, IPointerHitTest
         if (go != entry.GameObject && go.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true }) return;
         into.Add(new CanvasElement(go, masks));
         if (go.GetComponent<RectMask>() is { Enabled: true } mask && go.GetComponent<RectTransform>() is { } rt)
-            masks = new MaskChain(rt, masks);
+            masks = mask.ChainIn(rt, masks);
         var children = go.Transform.Children;
         for (var i = 0; i < children.Count; i++) Walk(children[i].GameObject, entry, masks, into);
     }

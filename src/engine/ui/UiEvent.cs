@@ -65,7 +65,12 @@ public class UiEvent<T> : UiEvent
 {
     public void AddListener(Action<T> listener) => Add(listener, null, false);
 
-    public void Invoke(T value) => InvokeAll(value, true);
+    public void Invoke(T value)
+    {
+        // Nobody listening: the value is not even boxed (a gauge moved every tick makes no garbage).
+        if (Listeners.Count == 0) return;
+        InvokeAll(value, true);
+    }
 
     /// <summary>Calls the listeners with the type's default value.</summary>
     public new void Invoke() => InvokeAll(default(T), true);

@@ -90,6 +90,8 @@ public static class WindowLoop
         }
         building.GetAwaiter().GetResult();
         host.Backend = backend;
+        // A first frame behind the sky sends nothing: it meets the drawing code for the first time on its own.
+        backend.SendPictures(host, 0, Waiting);
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {
             if (Raylib.WindowShouldClose()) return Closed(host, backend);

@@ -116,23 +116,29 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     public void CoverWhileSending(int frames, long bytes, Raylib_cs.Color cover) => (_covered, _coverBytes, _cover, _unseen) = (frames, bytes, cover, 0);
 
     /// <summary>
-    /// One frame of <paramref name="cover"/> in front of the scene, drawn out of sight so that the scene's pictures
-    /// reach the graphics card before it shows, about <paramref name="bytes"/> of them a frame (a larger picture goes
+    /// One frame of <paramref name="cover"/> in front of the scene, drawn out of sight (into one pixel, as unseen
+    /// frames are) so that the scene's pictures reach the graphics card before it shows, about <paramref name="bytes"/> of them a frame (a larger picture goes
     /// alone). False once none were left waiting.
     /// </summary>
     public bool SendPictures(GameHost host, long bytes, Raylib_cs.Color cover)
     {
         Textures.BeginSending(bytes);
+        Draw.Unseen = true;
         try
         {
             var world = host.GetSystem<RenderWorld>();
             var cameras = PrepareTargets(world);
             Raylib.BeginDrawing();
             DrawScene(host, world, cameras);
+            Draw.Unseen = false;
             Raylib.ClearBackground(cover);
             Raylib.EndDrawing();
         }
-        finally { Textures.EndSending(); }
+        finally
+        {
+            Draw.Unseen = false;
+            Textures.EndSending();
+        }
         return Textures.Waiting > 0;
     }
 

@@ -92,6 +92,7 @@ public static class WindowLoop
         host.Backend = backend;
         // A first frame behind the sky sends nothing: it meets the drawing code for the first time on its own.
         backend.SendPictures(host, 0, Waiting);
+        drawn?.Invoke();
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {
             if (Raylib.WindowShouldClose()) return Closed(host, backend);

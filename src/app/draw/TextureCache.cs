@@ -8,8 +8,9 @@ namespace Vromble.App;
 /// <summary>
 /// The graphics-card copies of the engine's textures. A texture is uploaded when first drawn; after that only the
 /// rows applied since the last upload are sent again. While sending out of sight with a budget a frame, a picture
-/// larger than what is left goes up in bands of rows over several frames and is drawn once whole. Pixels go up with their colour multiplied by their alpha, so
-/// soft edges blend without dark fringes. Copies of textures the game has let go are freed.
+/// larger than what is left goes up in bands of rows over several frames and is drawn once whole. Pixels go up with
+/// their colour multiplied by their alpha, so soft edges blend without dark fringes. Copies of textures the game has
+/// let go are freed.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
 {

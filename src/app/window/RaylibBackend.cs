@@ -78,7 +78,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         }
         else if (Covered)
         {
-            // The screen keeps the old scene's last picture while the new one's go up; nothing of it is rasterised.
+            // The screen keeps the old scene's last picture while the new one's go up.
             _unseen = SendUnseen(host, SendPerFrame) ? _unseen - 1 : 0;
         }
         else
@@ -116,40 +116,34 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     public void CoverWhileSending(int frames, long bytes, Raylib_cs.Color cover) => (_covered, _coverBytes, _cover, _unseen) = (frames, bytes, cover, 0);
 
     /// <summary>
-    /// One frame of <paramref name="cover"/> in front of the scene, drawn out of sight (into one pixel, as unseen
-    /// frames are) so that the scene's pictures reach the graphics card before it shows, about <paramref name="bytes"/> of them a frame (a larger picture goes
-    /// alone). False once none were left waiting.
+    /// One frame of <paramref name="cover"/> in front of the scene, drawn out of sight so that about
+    /// <paramref name="bytes"/> of the scene's pictures reach the graphics card before it shows (a larger picture
+    /// goes up in bands). False once none were left waiting.
     /// </summary>
     public bool SendPictures(GameHost host, long bytes, Raylib_cs.Color cover)
     {
-        Textures.BeginSending(bytes);
-        Draw.Unseen = true;
-        try
-        {
-            var world = host.GetSystem<RenderWorld>();
-            var cameras = PrepareTargets(world);
-            Raylib.BeginDrawing();
-            DrawScene(host, world, cameras);
-            Draw.Unseen = false;
-            Raylib.ClearBackground(cover);
-            Raylib.EndDrawing();
-        }
-        finally
-        {
-            Draw.Unseen = false;
-            Textures.EndSending();
-        }
+        DrawOutOfSight(host, bytes);
+        Raylib.ClearBackground(cover);
+        Raylib.EndDrawing();
         return Textures.Waiting > 0;
     }
 
     /// <summary>
-    /// A frame drawn into a single pixel and never shown, so that about <paramref name="bytes"/> of the pictures it
-    /// needs reach the card while the screen keeps its last picture; input is still read. False once a frame needed
-    /// nothing new: what a scene shows once its objects have started is only known a frame or two after the switch.
+    /// A frame never shown, so that about <paramref name="bytes"/> of the pictures it needs reach the card while the
+    /// screen keeps its last picture; input is still read. False once a frame needed nothing new: what a scene shows
+    /// once its objects have started is only known a frame or two after the switch.
     /// </summary>
     bool SendUnseen(GameHost host, long bytes)
     {
         var sent = Textures.UploadedBytes;
+        DrawOutOfSight(host, bytes);
+        Raylib.PollInputEvents();
+        return Textures.Waiting > 0 || Textures.UploadedBytes > sent;
+    }
+
+    /// <summary>Begins a frame and draws the scene into a single pixel, sending at most about <paramref name="bytes"/> of new pictures; nothing of it is rasterised.</summary>
+    void DrawOutOfSight(GameHost host, long bytes)
+    {
         Textures.BeginSending(bytes);
         Draw.Unseen = true;
         try
@@ -165,8 +159,6 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
             Draw.Unseen = false;
             Textures.EndSending();
         }
-        Raylib.PollInputEvents();
-        return Textures.Waiting > 0 || Textures.UploadedBytes > sent;
     }
 
     /// <summary>The cameras in drawing order, with the card's pictures made for those that paint into textures (before any drawing begins).</summary>

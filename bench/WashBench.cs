@@ -10,6 +10,8 @@ namespace Vromble.Bench;
 /// covered in 400 foam bubbles and the shower's water running over it, so bubbles are knocked off, fall and land
 /// on the floor while the others still sit on the car. Each iteration lays a fresh 400 bubbles, then the case
 /// times the physics steps that follow (solver, write-back and the contact calls), averaged over 50 steps.
+/// <see cref="Heap"/> lays them all in one spot, as a sponge held still does: the water knocks them all off at once
+/// and they fall together.
 /// </summary>
 [MemoryDiagnoser]
 public class WashBench
@@ -22,6 +24,9 @@ public class WashBench
     GameObject _bubble = null!;
     BoxCollider _body = null!;
     GameObject _water = null!;
+
+    [Params(false, true)]
+    public bool Heap { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -57,7 +62,8 @@ public class WashBench
         var box = _body.Bounds;
         for (var i = 0; i < DragCarWash.TotalCount; i++)
         {
-            var p = new Vector3(box.X + (float)random.NextDouble() * box.Width, box.Y + (float)random.NextDouble() * box.Height, 0f);
+            var (u, v) = Heap ? (0.5f + (float)random.NextDouble() * 0.01f, 0.5f + (float)random.NextDouble() * 0.01f) : ((float)random.NextDouble(), (float)random.NextDouble());
+            var p = new Vector3(box.X + u * box.Width, box.Y + v * box.Height, 0f);
             var bubble = Objects.Clone(_bubble, p, Quaternion.Identity);
             bubble.Transform.SetParent(_body.Transform, true);
             bubble.Transform.LocalScale = new Vector3(0.3f);

@@ -30,6 +30,8 @@ public abstract class Collider : Component
     internal Matrix3x2 Placement;
     internal int Serial;
     internal bool Registered, Dirty;
+    /// <summary>The shape or the layer changed since the fixtures were made: the next sync rebuilds or refilters them.</summary>
+    internal bool ShapeStale, FilterStale;
     /// <summary>Which contact callbacks the components of this collider's object and its body's object take.</summary>
     [NotCopied] internal ContactTakers Takers;
 
@@ -113,7 +115,7 @@ public abstract class Collider : Component
     {
         Placement = default;
         Serial = 0;
-        Registered = Dirty = false;
+        Registered = Dirty = ShapeStale = FilterStale = false;
     }
 
     /// <summary>Gives an unsized shape the size of the object's sprite; called once, when the collider wakes.</summary>
@@ -122,10 +124,10 @@ public abstract class Collider : Component
     /// <summary>Describes the shape in the object's local units (the sink adds <see cref="Offset"/>).</summary>
     internal abstract void AddShapes(ShapeSink sink);
 
-    /// <summary>Rebuilds the fixtures after a change of shape, offset, trigger flag or material.</summary>
+    /// <summary>Has the fixtures rebuilt at the next sync after a change of shape, offset, trigger flag or material.</summary>
     protected void ShapeChanged()
     {
-        if (Registered) World!.Rebuild(this);
+        if (Registered) World!.MarkShapeStale(this);
     }
 
     internal void OnTransformMoved(Transform _)
@@ -134,7 +136,7 @@ public abstract class Collider : Component
         World.MarkDirty(this);
     }
 
-    internal void OnLayerChanged(GameObject _) => World!.Refilter(this);
+    internal void OnLayerChanged(GameObject _) => World!.MarkFilterStale(this);
 
     internal PhysicsWorld WorldOf() => World ??= Host.GetSystem<PhysicsWorld>();
 

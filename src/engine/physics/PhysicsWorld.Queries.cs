@@ -51,6 +51,8 @@ public sealed partial class PhysicsWorld
     AVector2 _point;
     int _pointMask;
     List<Collider> _pointFound = null!;
+    // A collider made of several shapes is found once; a set, since a heap of bubbles puts hundreds under one point.
+    readonly HashSet<Collider> _pointSeen = new();
 
     /// <summary>Fills <paramref name="found"/> with the colliders under the point, front first.</summary>
     internal void OverlapPoint(Vector2 point, int layerMask, List<Collider> found)
@@ -60,12 +62,13 @@ public sealed partial class PhysicsWorld
         (_point, _pointMask, _pointFound) = (point.ToA(), layerMask, found);
         _onPointFixture ??= f =>
         {
-            if (f.Tag is Collider c && InMask(c, _pointMask) && !_pointFound.Contains(c) && f.TestPoint(ref _point)) _pointFound.Add(c);
+            if (f.Tag is Collider c && InMask(c, _pointMask) && f.TestPoint(ref _point) && _pointSeen.Add(c)) _pointFound.Add(c);
             return true;
         };
         var box = new AABB(new AVector2(_point.X - 1e-4f, _point.Y - 1e-4f), new AVector2(_point.X + 1e-4f, _point.Y + 1e-4f));
         Native.QueryAABB(_onPointFixture, ref box);
         _pointFound = null!;
+        _pointSeen.Clear();
         SortFrontFirst(found);
     }
 

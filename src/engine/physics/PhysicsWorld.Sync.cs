@@ -32,7 +32,11 @@ public sealed partial class PhysicsWorld
             foreach (var c in _placing)
             {
                 c.Dirty = false;
-                if (c.Registered) Place(c, force: false);
+                if (!c.Registered) continue;
+                var rebuild = c.ShapeStale;
+                c.ShapeStale = false;
+                Place(c, force: rebuild);
+                if (c.FilterStale) { c.FilterStale = false; Refilter(c); }
             }
             _placing.Clear();
         }
@@ -196,9 +200,12 @@ public sealed partial class PhysicsWorld
 
     void ApplyFilter(Fixture f, Collider c)
     {
+        // Each change makes the library walk the body's contacts, so only a real change is made.
         var layer = c.GameObject.Layer;
-        f.CollisionCategories = (Category)(1 << layer);
+        var category = (Category)(1 << layer);
+        if (f.CollisionCategories != category) f.CollisionCategories = category;
         // Trigger fixtures are sensors: the library pairs them like the rest but never pushes them apart.
-        f.CollidesWith = (Category)_collidesWith[layer];
+        var reach = (Category)_collidesWith[layer];
+        if (f.CollidesWith != reach) f.CollidesWith = reach;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
     public PhysicsWorld(GameHost host)
     {
         _host = host;
-        Native = new AWorld(new nkast.Aether.Physics2D.Common.Vector2(0, 0));
+        Native = new AWorld(new LayeredBroadPhase()) { Gravity = new nkast.Aether.Physics2D.Common.Vector2(0, 0) };
         _contacts = new ContactTracker(this, host);
         Ground = Native.CreateBody(new nkast.Aether.Physics2D.Common.Vector2(0, 0), 0, BodyType.Static);
         Array.Fill(_collidesWith, -1);
@@ -165,8 +165,22 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
         _dirtyColliders.Add(c);
     }
 
-    /// <summary>Builds a collider's fixtures again after its shape or settings changed.</summary>
-    internal void Rebuild(Collider c) => Place(c, force: true);
+    /// <summary>
+    /// A collider's shape or settings changed: its fixtures are built again at the next sync, once however many
+    /// changes come before it (a bubble knocked off the car changes layer, trigger flag and body in one call).
+    /// </summary>
+    internal void MarkShapeStale(Collider c)
+    {
+        c.ShapeStale = true;
+        MarkDirty(c);
+    }
+
+    /// <summary>A collider's layer changed: its fixtures take the new layer's filter at the next sync.</summary>
+    internal void MarkFilterStale(Collider c)
+    {
+        c.FilterStale = true;
+        MarkDirty(c);
+    }
 
     internal void RebuildOwnedBy(Body b)
     {

@@ -24,6 +24,8 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     Raylib_cs.Color _cover;
     // Frames of a scene just switched to that may still be drawn unseen while its pictures go to the card.
     int _unseen;
+    // The frame that switched scenes built the new one: it leaves the drawing to the next.
+    bool _switchedThisFrame;
 
     /// <summary>At most this many frames after a switch keep the last picture up while the new scene's pictures go up.</summary>
     public const int UnseenAfterSwitch = 20;
@@ -40,7 +42,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         OverlayPasses = WindowParts.OverlayPasses(host);
         AudioOutputs = WindowParts.AudioOutputs(host);
         foreach (var audio in AudioOutputs) Guard(audio, () => audio.Start(host));
-        host.Scenes.Switched += _ => _unseen = UnseenAfterSwitch;
+        host.Scenes.Switched += _ => (_unseen, _switchedThisFrame) = (UnseenAfterSwitch, true);
         SyncScreenSize();
     }
 
@@ -76,6 +78,11 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
             if (!SendPictures(host, _coverBytes, _cover)) _covered = 0;
             else _covered--;
         }
+        else if (Covered && _switchedThisFrame)
+        {
+            // Building the scene was this frame's work; the screen keeps the old scene's last picture.
+            Raylib.PollInputEvents();
+        }
         else if (Covered)
         {
             // The screen keeps the old scene's last picture while the new one's go up.
@@ -97,6 +104,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
             Raylib.EndDrawing();
         }
 
+        _switchedThisFrame = false;
         foreach (var audio in AudioOutputs)
         {
             try { audio.Update(host); }
@@ -129,6 +137,16 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     }
 
     /// <summary>
+    /// A frame never shown that sends nothing, the screen kept as it is and input read: the drawing code is met for
+    /// the first time here, the cameras' alone when <paramref name="canvases"/> is false.
+    /// </summary>
+    public void Rehearse(GameHost host, bool canvases)
+    {
+        DrawOutOfSight(host, 0, canvases);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>
     /// A frame never shown, so that about <paramref name="bytes"/> of the pictures it needs reach the card while the
     /// screen keeps its last picture; input is still read. False once a frame needed nothing new: what a scene shows
     /// once its objects have started is only known a frame or two after the switch.
@@ -142,7 +160,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     }
 
     /// <summary>Begins a frame and draws the scene into a single pixel, sending at most about <paramref name="bytes"/> of new pictures; nothing of it is rasterised.</summary>
-    void DrawOutOfSight(GameHost host, long bytes)
+    void DrawOutOfSight(GameHost host, long bytes, bool canvases = true)
     {
         Textures.BeginSending(bytes);
         Draw.Unseen = true;
@@ -151,7 +169,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
             var world = host.GetSystem<RenderWorld>();
             var cameras = PrepareTargets(world);
             Raylib.BeginDrawing();
-            DrawScene(host, world, cameras);
+            DrawScene(host, world, cameras, canvases);
             Rlgl.DrawRenderBatchActive();
         }
         finally
@@ -171,8 +189,8 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
         return cameras;
     }
 
-    /// <summary>Every camera (those painting into textures first), then the overlay passes.</summary>
-    void DrawScene(GameHost host, RenderWorld world, List<Camera> cameras)
+    /// <summary>Every camera (those painting into textures first), then the overlay passes unless <paramref name="overlays"/> is false.</summary>
+    void DrawScene(GameHost host, RenderWorld world, List<Camera> cameras, bool overlays = true)
     {
         _world.BeginFrame();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
@@ -192,7 +210,8 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
                 _world.DrawCamera(camera, world, Draw, _report);
             }
         }
-        DrawOverlay(host);
+        if (overlays) DrawOverlay(host);
+        else Draw.Reset();
     }
 
     void DrawOverlay(GameHost host)

@@ -90,8 +90,11 @@ public static class WindowLoop
         }
         building.GetAwaiter().GetResult();
         host.Backend = backend;
-        // A first frame behind the sky sends nothing: it meets the drawing code for the first time on its own.
-        backend.SendPictures(host, 0, Waiting);
+        // Two frames behind the sky send nothing and show nothing new: the cameras', then the canvases', drawing
+        // code is met for the first time in a frame of its own.
+        backend.Rehearse(host, canvases: false);
+        drawn?.Invoke();
+        backend.Rehearse(host, canvases: true);
         drawn?.Invoke();
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {

@@ -74,8 +74,8 @@ internal sealed class Cloner
     void CopyFields(Component source, Component copy)
     {
         copy.EnabledFlag = source.EnabledFlag;
-        foreach (var f in FieldsOf(source.GetType()))
-            f.SetValue(copy, f.IsDefined(typeof(NotCopiedAttribute)) ? null : MapValue(f.GetValue(source)));
+        foreach (var (f, notCopied) in FieldsOf(source.GetType()))
+            f.SetValue(copy, notCopied ? null : MapValue(f.GetValue(source)));
     }
 
     object? MapValue(object? value)
@@ -116,7 +116,7 @@ internal sealed class Cloner
         if (_map.TryGetValue(value, out var done)) return done;
         var copy = RuntimeHelpers.GetUninitializedObject(type);
         _map[value] = copy;
-        foreach (var f in FieldsOf(type)) f.SetValue(copy, MapValue(f.GetValue(value)));
+        foreach (var (f, _) in FieldsOf(type)) f.SetValue(copy, MapValue(f.GetValue(value)));
         return copy;
     }
 
@@ -133,17 +133,21 @@ internal sealed class Cloner
         return result!;
     }
 
-    static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+    static readonly Dictionary<Type, (FieldInfo Field, bool NotCopied)[]> FieldCache = new();
 
-    /// <summary>Instance fields of a type and its bases, up to (not including) the engine's Component base.</summary>
-    static FieldInfo[] FieldsOf(Type type)
+    /// <summary>
+    /// Instance fields of a type and its bases, up to (not including) the engine's Component base, each with whether
+    /// it is marked not to be copied (read once: looking up attributes on every copy made cloning slow).
+    /// </summary>
+    static (FieldInfo Field, bool NotCopied)[] FieldsOf(Type type)
     {
         lock (FieldCache)
         {
             if (FieldCache.TryGetValue(type, out var cached)) return cached;
-            var list = new List<FieldInfo>();
+            var list = new List<(FieldInfo, bool)>();
             for (var t = type; t != null && t != typeof(Component) && t != typeof(object); t = t.BaseType)
-                list.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+                foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    list.Add((f, f.IsDefined(typeof(NotCopiedAttribute))));
             var arr = list.ToArray();
             FieldCache[type] = arr;
             return arr;

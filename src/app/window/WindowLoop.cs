@@ -77,9 +77,11 @@ public static class WindowLoop
             Sky(drawn);
         }
         // The scene is built beside the sky and its first frame run there too (without the window), so the
-        // code they meet for the first time is compiled off the frame thread.
+        // code they meet for the first time is compiled off the frame thread; the physics library is run once
+        // there first, before any scene's physics.
         var building = Task.Run(() =>
         {
+            PhysicsRehearsal.Run();
             host.Start(scene);
             host.Frame(1f / FramesPerSecond);
         });

@@ -138,11 +138,11 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
 
     /// <summary>
     /// A frame never shown that sends nothing, the screen kept as it is and input read: the drawing code is met for
-    /// the first time here, the cameras' alone when <paramref name="canvases"/> is false.
+    /// the first time here, the cameras' alone when <paramref name="overlays"/> is false.
     /// </summary>
-    public void Rehearse(GameHost host, bool canvases)
+    public void Rehearse(GameHost host, bool overlays)
     {
-        DrawOutOfSight(host, 0, canvases);
+        DrawOutOfSight(host, 0, overlays);
         Raylib.PollInputEvents();
     }
 
@@ -160,7 +160,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
     }
 
     /// <summary>Begins a frame and draws the scene into a single pixel, sending at most about <paramref name="bytes"/> of new pictures; nothing of it is rasterised.</summary>
-    void DrawOutOfSight(GameHost host, long bytes, bool canvases = true)
+    void DrawOutOfSight(GameHost host, long bytes, bool overlays = true)
     {
         Textures.BeginSending(bytes);
         Draw.Unseen = true;
@@ -169,7 +169,7 @@ public sealed class RaylibBackend : IHostBackend, IPictureSource, IDisposable
             var world = host.GetSystem<RenderWorld>();
             var cameras = PrepareTargets(world);
             Raylib.BeginDrawing();
-            DrawScene(host, world, cameras, canvases);
+            DrawScene(host, world, cameras, overlays);
             Rlgl.DrawRenderBatchActive();
         }
         finally

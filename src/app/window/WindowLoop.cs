@@ -92,11 +92,11 @@ public static class WindowLoop
         }
         building.GetAwaiter().GetResult();
         host.Backend = backend;
-        // Two frames behind the sky send nothing and show nothing new: the cameras', then the canvases', drawing
-        // code is met for the first time in a frame of its own.
-        backend.Rehearse(host, canvases: false);
+        // Two frames behind the sky send nothing and show nothing new: the cameras', then the overlay passes'
+        // (the canvases among them), drawing code is met for the first time in a frame of its own.
+        backend.Rehearse(host, overlays: false);
         drawn?.Invoke();
-        backend.Rehearse(host, canvases: true);
+        backend.Rehearse(host, overlays: true);
         drawn?.Invoke();
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {

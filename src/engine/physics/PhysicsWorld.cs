@@ -142,6 +142,7 @@ public sealed partial class PhysicsWorld : IStepSystem, IPointerHitTest
         _colliders.Add(c);
         c.Transform.Moved += c.OnTransformMoved;
         c.GameObject.LayerChanged += c.OnLayerChanged;
+        c.ShapeStale = c.FilterStale = false;   // built afresh here
         Place(c, force: true);
     }
 
